@@ -7,6 +7,7 @@ public static class Program
 {
     private static readonly BuildStep[] Steps =
     [
+        new("art", ArtStep.Run),
     ];
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
