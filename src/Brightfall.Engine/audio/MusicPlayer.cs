@@ -1,0 +1,105 @@
+namespace Brightfall.Engine.Audio;
+
+/// <summary>Plays one clip from any position and at any speed, with or without keeping its pitch.</summary>
+public sealed partial class MusicPlayer(Mixer mixer) : MixerInput(mixer)
+{
+    /// <summary>In frames of the clip. It is counted apart from the voices, so stretching cannot make it drift.</summary>
+    private double playhead;
+
+    /// <summary>Setting another clip stops the player.</summary>
+    public SoundClip? Clip
+    {
+        get;
+        set
+        {
+            lock (Gate)
+            {
+                if (field != value)
+                {
+                    Stop();
+                    field = value;
+                }
+            }
+        }
+    }
+
+    public bool IsPlaying { get; private set; }
+
+    public bool Loop { get; set; }
+
+    /// <summary>1 is as recorded. With the pitch kept, speeds from 1 to 4 sound best.</summary>
+    public float Speed { get; set => field = Voice.LimitRate(value); } = 1;
+
+    public bool KeepPitch { get; set; }
+
+    /// <summary>In seconds of the clip. It stays at the clip's length once that has played out.</summary>
+    public double Position
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return Clip == null ? 0 : playhead / Clip.SampleRate;
+            }
+        }
+
+        set
+        {
+            lock (Gate)
+            {
+                playhead = Clip != null && value > 0 ? Math.Min(value * Clip.SampleRate, Clip.Frames) : 0;
+                ReleaseLead(GainRamp.Brief);
+            }
+        }
+    }
+
+    /// <summary>Plays on from <see cref="Position"/>. Without a clip it does nothing.</summary>
+    public void Play()
+    {
+        lock (Gate)
+        {
+            if (Clip is { Frames: > 0 })
+            {
+                Connect();
+                IsPlaying = true;
+            }
+        }
+    }
+
+    public void Pause()
+    {
+        lock (Gate)
+        {
+            IsPlaying = false;
+            ReleaseLead(GainRamp.Brief);
+        }
+    }
+
+    /// <summary>Pauses and goes back to the start.</summary>
+    public void Stop()
+    {
+        lock (Gate)
+        {
+            Pause();
+            playhead = 0;
+        }
+    }
+
+    /// <summary>Measures the left channel at the playhead, at the player's volume: see <see cref="Spectrum.Measure"/>.</summary>
+    public void ReadSpectrum(Span<float> bands)
+    {
+        if (!IsPlaying || Clip is not { } clip)
+        {
+            bands.Clear();
+            return;
+        }
+
+        Span<float> samples = stackalloc float[bands.Length * 2];
+        clip.ReadLeft((int)(Position * clip.SampleRate), samples);
+        Spectrum.Measure(samples, bands);
+        foreach (ref float band in bands)
+        {
+            band *= TargetGain;
+        }
+    }
+}
