@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Brightfall.Engine.Graphics;
+
+/// <summary>A picture in memory that the game is drawn into without a graphics card.</summary>
+public sealed class CpuSurface : IDisposable
+{
+    private readonly Renderer renderer = new();
+    private readonly SKBitmap bitmap;
+    private readonly SKCanvas canvas;
+
+    public CpuSurface(int width, int height)
+    {
+        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        canvas = new SKCanvas(bitmap);
+    }
+
+    public int Width => bitmap.Width;
+
+    public int Height => bitmap.Height;
+
+    /// <summary>Four bytes a pixel (blue, green, red, alpha), the top row first, without padding.</summary>
+    public nint Pixels => bitmap.GetPixels();
+
+    public void DrawFrame() => renderer.Draw(canvas, Width, Height);
+
+    /// <summary>The colour of a pixel, counted from the upper left corner.</summary>
+    public Color PixelAt(int x, int y) => Color.Hex((uint)bitmap.GetPixel(x, y));
+
+    public byte[] EncodePng()
+    {
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        bitmap.Dispose();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brightfall.Engine.Graphics;
+
+/// <summary>A distance from each edge of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float all)
+        : this(all, all, all, all)
+    {
+    }
+}

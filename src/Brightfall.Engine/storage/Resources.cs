@@ -1,0 +1,59 @@
+namespace Brightfall.Engine.Storage;
+
+/// <summary>The files packed with the app, by path with or without the extension. A missing one reads as null.</summary>
+public static class Resources
+{
+    // By file, so that pictures are shared by everything that shows them.
+    private static readonly Dictionary<string, Sprite?> Sprites = [];
+
+    /// <summary>The file behind a path; null when there is none or the path leads out of the resources.</summary>
+    public static string? Locate(string? path)
+    {
+        if (Folders.Within(App.Host.AssetFolder, path) is not { } file)
+        {
+            return null;
+        }
+
+        string folder = Path.GetDirectoryName(file)!;
+        string name = Path.GetFileName(file);
+        return File.Exists(file) ? file
+            : Directory.Exists(folder) ? Directory.EnumerateFiles(folder).Where(HasName).Min(StringComparer.Ordinal)
+            : null;
+
+        bool HasName(string candidate) => Path.GetFileNameWithoutExtension(candidate.AsSpan()).SequenceEqual(name);
+    }
+
+    public static byte[]? LoadBytes(string? path) => Read(path, File.ReadAllBytes);
+
+    public static string? LoadText(string? path) => Read(path, File.ReadAllText);
+
+    /// <summary>The picture at that path under <c>art/</c>.</summary>
+    public static Sprite? LoadSprite(string? path)
+    {
+        if (Folders.Within(Path.Combine(App.Host.AssetFolder, "art"), path + ".png") is not { } file)
+        {
+            return null;
+        }
+
+        if (!Sprites.TryGetValue(file, out var sprite))
+        {
+            Sprites[file] = sprite = Sprite.Decode(LoadBytes($"art/{path}.png"), Path.GetFileNameWithoutExtension(file));
+        }
+
+        return sprite;
+    }
+
+    private static T? Read<T>(string? path, Func<string, T> read)
+        where T : class
+    {
+        try
+        {
+            return Locate(path) is { } file ? read(file) : null;
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            Log.Error($"Could not read the resource {path}: {exception.Message}");
+            return null;
+        }
+    }
+}
