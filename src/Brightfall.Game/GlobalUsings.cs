@@ -7,3 +7,6 @@ global using Brightfall.Engine.Scenes;
 global using Brightfall.Engine.Storage;
 global using Brightfall.Engine.Timing;
 global using Brightfall.Engine.UI;
+global using Brightfall.Game;
+global using Morvanti;
+global using Morvanti.MVVM;
