@@ -10,6 +10,9 @@ public static class App
 
     public static HostServices Host => host ?? throw new InvalidOperationException("The app is not running.");
 
+    /// <summary>All of the app's sound. The host pulls it as time passes, or skips it when nobody listens.</summary>
+    public static Mixer Mixer { get; private set; } = new();
+
     public static bool IsRunning => host is not null;
 
     public static bool IsPaused { get; private set; }
@@ -28,6 +31,7 @@ public static class App
         }
 
         host = services;
+        Mixer = new Mixer();
         IsPaused = QuitRequested = false;
         TargetFrameRate = 60;
         fixedTimeOwed = 0;
@@ -73,7 +77,7 @@ public static class App
             return;
         }
 
-        IsPaused = paused;
+        IsPaused = Mixer.Paused = paused;
         Lifecycle.Broadcast(paused ? Phase.Pause : Phase.Resume);
         if (paused)
         {

@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Brightfall.Engine.Audio;
 global using Brightfall.Engine.Graphics;
 global using Brightfall.Engine.Input;
 global using Brightfall.Engine.Net;

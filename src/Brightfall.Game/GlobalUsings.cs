@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Brightfall.Engine;
+global using Brightfall.Engine.Audio;
 global using Brightfall.Engine.Graphics;
 global using Brightfall.Engine.Input;
 global using Brightfall.Engine.Net;

@@ -13,6 +13,9 @@ public sealed class Mixer
     private readonly float[] scratch = new float[BufferFrames * Channels];
     private readonly Limiter limiter = new();
 
+    /// <summary>Holds every player where it is.</summary>
+    public bool Paused { get; set; }
+
     /// <summary>How many players are sounding.</summary>
     public int ActiveInputs
     {

@@ -20,12 +20,18 @@ public abstract class MixerInput
     /// <summary>Held for every look at state that the audio thread changes.</summary>
     private protected Lock Gate => mixer.Gate;
 
-    private protected virtual float TargetGain => Muted ? 0 : Volume;
+    /// <summary>Silent, with its time standing still.</summary>
+    private protected virtual bool IsFrozen => mixer.Paused;
 
-    private protected float CurrentGain => gain.Value;
+    private protected float TargetGain => Muted || IsFrozen ? 0 : Volume;
 
     internal void AddTo(Span<float> mix, Span<float> scratch)
     {
+        if (IsFrozen && gain.Value == 0)
+        {
+            return;
+        }
+
         scratch.Clear();
         Render(scratch);
         float target = TargetGain;
@@ -45,7 +51,7 @@ public abstract class MixerInput
     internal void Skip(int frames)
     {
         gain.JumpTo(TargetGain);
-        Advance(frames);
+        Advance(IsFrozen ? 0 : frames);
     }
 
     /// <summary>Call under the gate before making a sound.</summary>

@@ -24,7 +24,7 @@ public sealed partial class MusicPlayer
         while (!stereo.IsEmpty)
         {
             int frames = stereo.Length / Mixer.Channels;
-            if (IsPlaying && Clip is { } clip)
+            if (IsPlaying && waveform is { } clip)
             {
                 float speed = Speed;
                 frames = Math.Min(frames, PrepareLead(clip, speed));
@@ -49,14 +49,14 @@ public sealed partial class MusicPlayer
             voice.Cut();
         }
 
-        if (IsPlaying && Clip is { } clip)
+        if (IsPlaying && waveform is { } clip)
         {
             MovePlayhead(clip, frames * (double)Speed);
         }
     }
 
     /// <summary>Sees to it that a voice plays what is at the playhead, and returns for how many frames it will do.</summary>
-    private int PrepareLead(SoundClip clip, float speed)
+    private int PrepareLead(Waveform clip, float speed)
     {
         bool stretch = KeepPitch && speed != 1;
         if (lead == null || stretch != leadIsGrain)
@@ -77,7 +77,7 @@ public sealed partial class MusicPlayer
     }
 
     [MemberNotNull(nameof(lead))]
-    private void HandOver(SoundClip clip, double cursor, int fadeFrames)
+    private void HandOver(Waveform clip, double cursor, int fadeFrames)
     {
         // A clip's own attack needs no fade.
         bool fromSilence = lead == null && cursor == 0;
@@ -94,7 +94,7 @@ public sealed partial class MusicPlayer
         lead = null;
     }
 
-    private void MovePlayhead(SoundClip clip, double mixerFrames)
+    private void MovePlayhead(Waveform clip, double mixerFrames)
     {
         playhead += mixerFrames * clip.SampleRate / Mixer.SampleRate;
         if (Loop)

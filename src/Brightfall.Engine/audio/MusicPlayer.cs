@@ -5,6 +5,7 @@ public sealed partial class MusicPlayer(Mixer mixer) : MixerInput(mixer)
 {
     /// <summary>In frames of the clip. It is counted apart from the voices, so stretching cannot make it drift.</summary>
     private double playhead;
+    private Waveform? waveform;
 
     /// <summary>Setting another clip stops the player.</summary>
     public SoundClip? Clip
@@ -12,13 +13,16 @@ public sealed partial class MusicPlayer(Mixer mixer) : MixerInput(mixer)
         get;
         set
         {
+            if (field == value)
+            {
+                return;
+            }
+
+            Waveform? decoded = value?.Waveform;
             lock (Gate)
             {
-                if (field != value)
-                {
-                    Stop();
-                    field = value;
-                }
+                Stop();
+                (field, waveform) = (value, decoded);
             }
         }
     }
@@ -39,7 +43,7 @@ public sealed partial class MusicPlayer(Mixer mixer) : MixerInput(mixer)
         {
             lock (Gate)
             {
-                return Clip == null ? 0 : playhead / Clip.SampleRate;
+                return waveform == null ? 0 : playhead / waveform.SampleRate;
             }
         }
 
@@ -47,7 +51,7 @@ public sealed partial class MusicPlayer(Mixer mixer) : MixerInput(mixer)
         {
             lock (Gate)
             {
-                playhead = Clip != null && value > 0 ? Math.Min(value * Clip.SampleRate, Clip.Frames) : 0;
+                playhead = waveform != null && value > 0 ? Math.Min(value * waveform.SampleRate, waveform.Frames) : 0;
                 ReleaseLead(GainRamp.Brief);
             }
         }
@@ -58,7 +62,7 @@ public sealed partial class MusicPlayer(Mixer mixer) : MixerInput(mixer)
     {
         lock (Gate)
         {
-            if (Clip is { Frames: > 0 })
+            if (waveform is { Frames: > 0 })
             {
                 Connect();
                 IsPlaying = true;
@@ -88,7 +92,7 @@ public sealed partial class MusicPlayer(Mixer mixer) : MixerInput(mixer)
     /// <summary>Measures the left channel at the playhead, at the player's volume: see <see cref="Spectrum.Measure"/>.</summary>
     public void ReadSpectrum(Span<float> bands)
     {
-        if (!IsPlaying || Clip is not { } clip)
+        if (!IsPlaying || waveform is not { } clip)
         {
             bands.Clear();
             return;

@@ -43,13 +43,12 @@ public sealed class SamplePlayer : MixerInput
 
     internal override bool IsActive => Array.Exists(voices, static voice => voice.IsSounding);
 
-    private protected override float TargetGain => Paused ? 0 : base.TargetGain;
-
-    private bool IsFrozen => Paused && CurrentGain == 0;
+    private protected override bool IsFrozen => Paused || base.IsFrozen;
 
     /// <summary>Returns the play's handle, which is above 0. A rate above 1 is faster and higher.</summary>
     public int Play(SoundClip clip, float volume = 1, float rate = 1)
     {
+        Waveform waveform = clip.Waveform;
         lock (Gate)
         {
             if (PlayingVoices >= voiceLimit)
@@ -59,7 +58,7 @@ public sealed class SamplePlayer : MixerInput
 
             Connect();
             Voice voice = Voice.FindSpare(voices);
-            voice.Start(clip, 0, Voice.LimitRate(rate), GainRamp.Limit(volume));
+            voice.Start(waveform, 0, Voice.LimitRate(rate), GainRamp.Limit(volume));
             return voice.Handle = ++lastHandle;
         }
     }
@@ -101,23 +100,17 @@ public sealed class SamplePlayer : MixerInput
 
     private protected override void Render(Span<float> stereo)
     {
-        if (!IsFrozen)
+        foreach (Voice voice in voices)
         {
-            foreach (Voice voice in voices)
-            {
-                voice.AddTo(stereo);
-            }
+            voice.AddTo(stereo);
         }
     }
 
     private protected override void Advance(int frames)
     {
-        if (!IsFrozen)
+        foreach (Voice voice in voices)
         {
-            foreach (Voice voice in voices)
-            {
-                voice.Skip(frames);
-            }
+            voice.Skip(frames);
         }
     }
 

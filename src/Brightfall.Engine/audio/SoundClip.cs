@@ -1,71 +1,53 @@
 namespace Brightfall.Engine.Audio;
 
-/// <summary>A decoded mono or stereo recording, held in memory and never changed.</summary>
-public sealed partial class SoundClip
+/// <summary>A named recording, held in memory.</summary>
+public sealed class SoundClip
 {
-    internal const float FullScale = 32768f;
+    private readonly Lazy<Waveform> waveform;
 
-    /// <summary>Makes a clip from interleaved samples between -1 and 1.</summary>
+    /// <summary>Makes a mono or stereo clip from interleaved samples between -1 and 1.</summary>
     public SoundClip(string name, ReadOnlySpan<float> samples, int channels, int sampleRate)
-        : this(name, Quantise(samples), channels, sampleRate)
+        : this(name, new Lazy<Waveform>(new Waveform(Waveform.Quantise(samples), channels, sampleRate)))
     {
     }
 
-    private SoundClip(string name, short[] samples, int channels, int sampleRate)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
-        Name = name;
-        Samples = samples;
-        Channels = channels;
-        SampleRate = sampleRate;
-        Frames = samples.Length / channels;
-    }
+    private SoundClip(string name, Lazy<Waveform> waveform) => (Name, this.waveform) = (name, waveform);
 
     public string Name { get; }
 
-    public int Channels { get; }
-
-    public int SampleRate { get; }
-
-    public int Frames { get; }
-
     /// <summary>In seconds.</summary>
-    public float Length => (float)Frames / SampleRate;
+    public float Length => (float)Waveform.Frames / Waveform.SampleRate;
 
-    /// <summary>Interleaved. Sixteen bits halve the memory that a song takes.</summary>
-    internal short[] Samples { get; }
+    /// <summary>May wait for the decoder, so it is never read under the mixer's gate.</summary>
+    internal Waveform Waveform => waveform.Value;
 
-    /// <summary>Copies the left channel from a frame on, with silence beyond either end.</summary>
-    internal void ReadLeft(int firstFrame, Span<float> destination)
+    /// <summary>Decodes an Ogg Vorbis or MP3 file, told apart by content.</summary>
+    /// <exception cref="InvalidDataException">The bytes are neither, or are damaged.</exception>
+    public static SoundClip Decode(byte[] file, string name = "") =>
+        new(name, new Lazy<Waveform>(SoundDecoder.Decode(file, name)));
+
+    /// <summary>As <see cref="Decode"/>, off the main thread: a song takes some tenths of a second.</summary>
+    public static Task<SoundClip> DecodeAsync(byte[] file, string name = "") => Background.Run(() => Decode(file, name));
+
+    /// <summary>
+    /// Returns at once and decodes in the background; only a use that comes too soon waits. A bad file is logged and
+    /// gives a clip of no length.
+    /// </summary>
+    internal static SoundClip DecodeAhead(byte[] file, string name)
     {
-        for (int i = 0; i < destination.Length; i++)
+        var clip = new SoundClip(name, new Lazy<Waveform>(() =>
         {
-            int frame = firstFrame + i;
-            destination[i] = (uint)frame < (uint)Frames ? Samples[frame * Channels] / FullScale : 0;
-        }
-    }
-
-    /// <summary>Copies the sum of left and right from a frame on, with silence beyond either end.</summary>
-    internal void ReadMono(int firstFrame, Span<float> destination)
-    {
-        for (int i = 0; i < destination.Length; i++)
-        {
-            int frame = firstFrame + i;
-            int left = frame * Channels;
-            destination[i] = (uint)frame < (uint)Frames ? (Samples[left] + Samples[left + Channels - 1]) / FullScale : 0;
-        }
-    }
-
-    private static short[] Quantise(ReadOnlySpan<float> samples)
-    {
-        var quantised = new short[samples.Length];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            quantised[i] = (short)Math.Clamp(MathF.Round(samples[i] * FullScale), short.MinValue, short.MaxValue);
-        }
-
-        return quantised;
+            try
+            {
+                return SoundDecoder.Decode(file, name);
+            }
+            catch (InvalidDataException error)
+            {
+                Log.Error(error.Message);
+                return new Waveform([], channels: 1, Mixer.SampleRate);
+            }
+        }));
+        Task.Run(() => clip.Waveform);
+        return clip;
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brightfall.Engine.Audio;
 
 /// <summary>Splits a stretch of sound into its frequencies.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Brightfall.Engine.Audio;
@@ -18,7 +17,7 @@ internal sealed class SpliceFinder
     private readonly float[] candidates = new float[Window + 2 * Reach];
 
     /// <summary>Both positions and the result are in frames of the clip.</summary>
-    public double Find(SoundClip clip, double cursor, double target)
+    public double Find(Waveform clip, double cursor, double target)
     {
         int first = Math.Max(0, (int)target - Reach);
         clip.ReadMono((int)cursor, playing);

@@ -8,7 +8,7 @@ internal sealed class Voice
     private const float SlowestRate = 1f / 16;
     private const float FastestRate = 16;
 
-    private SoundClip? clip;
+    private Waveform? clip;
     private GainRamp gain;
 
     public bool IsSounding => clip != null;
@@ -53,7 +53,7 @@ internal sealed class Voice
         return quietest ?? voices[0];
     }
 
-    public void Start(SoundClip sound, double cursor, float rate, float volume)
+    public void Start(Waveform sound, double cursor, float rate, float volume)
     {
         clip = sound;
         Cursor = cursor;
@@ -109,7 +109,7 @@ internal sealed class Voice
             float left = Cubic(samples[a], samples[b], samples[c], samples[d], fraction);
             float right = channels == 1 ? left : Cubic(samples[a + 1], samples[b + 1], samples[c + 1], samples[d + 1], fraction);
 
-            float scale = gain.Advance() / SoundClip.FullScale;
+            float scale = gain.Advance() / Waveform.FullScale;
             float framesToEnd = (float)(frames - cursor);
             if (!Loop && framesToEnd < GainRamp.Brief)
             {
@@ -133,7 +133,7 @@ internal sealed class Voice
         }
     }
 
-    private double Step(SoundClip sound) => (double)Rate * sound.SampleRate / Mixer.SampleRate;
+    private double Step(Waveform sound) => (double)Rate * sound.SampleRate / Mixer.SampleRate;
 
     private void MoveTo(double cursor, int frames)
     {

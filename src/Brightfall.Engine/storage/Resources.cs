@@ -5,6 +5,7 @@ public static class Resources
 {
     // By file, so that pictures are shared by everything that shows them.
     private static readonly Dictionary<string, Sprite?> Sprites = [];
+    private static readonly Dictionary<string, SoundClip?> Clips = [];
 
     /// <summary>The file behind a path; null when there is none or the path leads out of the resources.</summary>
     public static string? Locate(string? path)
@@ -41,6 +42,23 @@ public static class Resources
         }
 
         return sprite;
+    }
+
+    /// <summary>The sound at that path. It decodes in the background, so loading many costs a scene next to nothing.</summary>
+    public static SoundClip? LoadClip(string? path)
+    {
+        if (Locate(path) is not { } file)
+        {
+            return null;
+        }
+
+        if (!Clips.TryGetValue(file, out var clip))
+        {
+            string name = Path.GetFileNameWithoutExtension(file);
+            Clips[file] = clip = LoadBytes(path) is { } bytes ? SoundClip.DecodeAhead(bytes, name) : null;
+        }
+
+        return clip;
     }
 
     private static T? Read<T>(string? path, Func<string, T> read)

@@ -3,24 +3,23 @@ using NVorbis;
 
 namespace Brightfall.Engine.Audio;
 
-public sealed partial class SoundClip
+/// <summary>Reads Ogg Vorbis and MP3 files.</summary>
+internal static class SoundDecoder
 {
     /// <summary>Bounds the memory that a hostile or damaged file can claim: 20 minutes of stereo at 48 kHz.</summary>
     private const int MaxSamples = 20 * 60 * 2 * 48000;
 
     private const int SamplesPerRead = 16384;
 
-    /// <summary>Decodes an Ogg Vorbis or MP3 file, told apart by content.</summary>
-    /// <exception cref="InvalidDataException">The bytes are neither, or are damaged.</exception>
-    public static SoundClip Decode(byte[] file, string name = "")
+    public static Waveform Decode(byte[] file, string name)
     {
         try
         {
             using var stream = new MemoryStream(file, writable: false);
             return file switch
             {
-                [(byte)'O', (byte)'g', (byte)'g', (byte)'S', ..] => DecodeVorbis(stream, name),
-                [(byte)'I', (byte)'D', (byte)'3', ..] or [0xFF, >= 0xE0, ..] => DecodeMp3(stream, name),
+                [(byte)'O', (byte)'g', (byte)'g', (byte)'S', ..] => DecodeVorbis(stream),
+                [(byte)'I', (byte)'D', (byte)'3', ..] or [0xFF, >= 0xE0, ..] => DecodeMp3(stream),
                 _ => throw new InvalidDataException("It is neither Ogg Vorbis nor MP3."),
             };
         }
@@ -31,19 +30,19 @@ public sealed partial class SoundClip
         }
     }
 
-    private static SoundClip DecodeVorbis(Stream stream, string name)
+    private static Waveform DecodeVorbis(Stream stream)
     {
         using var reader = new VorbisReader(stream, closeOnDispose: false);
-        return ReadAll(name, reader.Channels, reader.SampleRate, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
+        return ReadAll(reader.Channels, reader.SampleRate, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
     }
 
-    private static SoundClip DecodeMp3(Stream stream, string name)
+    private static Waveform DecodeMp3(Stream stream)
     {
         using var reader = new MpegFile(stream);
-        return ReadAll(name, reader.Channels, reader.SampleRate, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
+        return ReadAll(reader.Channels, reader.SampleRate, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
     }
 
-    private static SoundClip ReadAll(string name, int channels, int sampleRate, Func<float[], int> read)
+    private static Waveform ReadAll(int channels, int sampleRate, Func<float[], int> read)
     {
         var buffer = new float[SamplesPerRead];
         var pieces = new List<short[]>();
@@ -56,7 +55,7 @@ public sealed partial class SoundClip
                 throw new InvalidDataException("It is too long.");
             }
 
-            pieces.Add(Quantise(buffer.AsSpan(0, count)));
+            pieces.Add(Waveform.Quantise(buffer.AsSpan(0, count)));
         }
 
         if (total == 0)
@@ -72,6 +71,6 @@ public sealed partial class SoundClip
             filled += piece.Length;
         }
 
-        return new SoundClip(name, samples, channels, sampleRate);
+        return new Waveform(samples, channels, sampleRate);
     }
 }
