@@ -3,13 +3,18 @@ using System.Runtime.ExceptionServices;
 namespace Brightfall.ContentBuilder;
 
 /// <summary>What every build step works with: the sources, the output and the progress report.</summary>
-public sealed class BuildContext(string contentRoot, AssetFolder assets, TextWriter progress)
+public sealed class BuildContext(
+    string contentRoot, AssetFolder assets, TextWriter progress, string soundFont = Band.DefaultSoundFont)
 {
     private readonly TextWriter progress = TextWriter.Synchronized(progress);
+    private readonly Lazy<Band> band = new(() => new Band(soundFont));
 
     public string ContentRoot { get; } = contentRoot;
 
     public AssetFolder Assets { get; } = assets;
+
+    /// <summary>Loaded on first use, so that steps without sound need no sound font.</summary>
+    public Band Band => band.Value;
 
     /// <summary>The files at any depth under one content folder, in an order that is the same everywhere.</summary>
     public string[] Sources(string folder, string pattern)

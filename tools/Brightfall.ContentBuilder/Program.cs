@@ -7,6 +7,10 @@ public static class Program
 {
     private static readonly BuildStep[] Steps =
     [
+        new("tables", TableStep.Run),
+        new("songs", SongStep.Run),
+        new("samples", SampleStep.Run),
+        new("sounds", SoundStep.Run),
         new("art", ArtStep.Run),
     ];
 
@@ -21,15 +25,21 @@ public static class Program
             Description = "The folder that holds content/ and assets/",
             DefaultValueFactory = _ => ".",
         };
-        var command = new RootCommand("Builds Brightfall's assets/ from content/.") { steps, root };
-        command.SetAction(parsed => Build(parsed.GetRequiredValue(root), parsed.GetValue(steps) ?? [], output, errors));
+        var soundFont = new Option<string>("--sound-font")
+        {
+            Description = "The General MIDI sound font that plays the music",
+            DefaultValueFactory = _ => Band.DefaultSoundFont,
+        };
+        var command = new RootCommand("Builds Brightfall's assets/ from content/.") { steps, root, soundFont };
+        command.SetAction(parsed => Build(
+            parsed.GetRequiredValue(root), parsed.GetRequiredValue(soundFont), parsed.GetValue(steps) ?? [], output, errors));
         return command.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = errors });
     }
 
-    private static int Build(string root, string[] chosen, TextWriter output, TextWriter errors)
+    private static int Build(string root, string soundFont, string[] chosen, TextWriter output, TextWriter errors)
     {
         var assets = new AssetFolder(Path.Combine(root, "assets"));
-        var context = new BuildContext(Path.Combine(root, "content"), assets, output);
+        var context = new BuildContext(Path.Combine(root, "content"), assets, output, soundFont);
         try
         {
             if (!Directory.Exists(context.ContentRoot))

@@ -1,0 +1,97 @@
+using MeltySynth;
+
+namespace Brightfall.ContentBuilder;
+
+/// <summary>Plays strokes on a General MIDI sound font, every voice equally loud at equal velocity.</summary>
+public sealed class Band
+{
+    public const string DefaultSoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
+
+    private const int DrumChannel = 9;
+    private const int ControlChange = 0xB0;
+    private const int ProgramChange = 0xC0;
+    private const int PanControl = 10;
+    private const int ReverbControl = 91;
+    private const int ReverbSend = 56;
+
+    // Notes start on a block's edge: 32 frames are 0.7 ms.
+    private const int BlockSize = 32;
+
+    private readonly SoundFont font;
+
+    public Band(string soundFont)
+    {
+        font = File.Exists(soundFont)
+            ? new SoundFont(soundFont)
+            : throw new ContentException($"There is no {soundFont}. Install fluid-soundfont-gm, or give --sound-font.");
+    }
+
+    /// <summary>In stereo, with a room around it.</summary>
+    public Recording Play(IEnumerable<Stroke> strokes, double seconds)
+    {
+        var mix = Silence(seconds);
+        foreach (var part in strokes.GroupBy(stroke => stroke.Voice))
+        {
+            var middle = part.Select(stroke => stroke.Pitch).Order().ElementAt(part.Count() / 2);
+            mix.Add(Render(part.Key, part, seconds, room: true), 1 / Loudness(part.Key, middle));
+        }
+
+        return mix;
+    }
+
+    /// <summary>One held note, dry and in mono.</summary>
+    public Recording PlayNote(Voice voice, int pitch, int velocity, double seconds)
+    {
+        var stereo = Render(voice with { Pan = 0 }, [new Stroke(voice, 0, seconds, pitch, velocity)], seconds, room: false);
+        return new Recording([.. stereo.Channels[0].Zip(stereo.Channels[1], (left, right) => left + right)]);
+    }
+
+    private static Recording Silence(double seconds) =>
+        new(new float[Recording.Frames(seconds)], new float[Recording.Frames(seconds)]);
+
+    /// <summary>The loudest tenth of a second of a note, which comes late in a voice that swells.</summary>
+    private float Loudness(Voice voice, int pitch)
+    {
+        var note = PlayNote(voice, pitch, velocity: 80, seconds: 1);
+        var loudness = Enumerable.Range(0, 10).Max(tenth => note.Rms(tenth / 10.0, 0.1));
+        return loudness > 0
+            ? loudness
+            : throw new ContentException($"The sound font has no sound for voice {voice.Number} at pitch {pitch}.");
+    }
+
+    private Recording Render(Voice voice, IEnumerable<Stroke> strokes, double seconds, bool room)
+    {
+        var settings = new SynthesizerSettings(Recording.SampleRate) { BlockSize = BlockSize, EnableReverbAndChorus = room };
+        var synthesizer = new Synthesizer(font, settings);
+        var channel = voice.IsDrum ? DrumChannel : 0;
+        synthesizer.ProcessMidiMessage(channel, ProgramChange, voice.IsDrum ? 0 : voice.Number, 0);
+        synthesizer.ProcessMidiMessage(channel, ControlChange, PanControl, 64 + voice.Pan);
+        synthesizer.ProcessMidiMessage(channel, ControlChange, ReverbControl, ReverbSend);
+
+        // Velocity 0 ends a note, and sorts before a new note on the same frame.
+        var events = strokes
+            .SelectMany(stroke => new[]
+            {
+                (Frame: Recording.Frames(stroke.Start), stroke.Velocity, stroke.Pitch),
+                (Frame: Recording.Frames(stroke.End), Velocity: 0, stroke.Pitch),
+            })
+            .Order();
+
+        var recording = Silence(seconds);
+        var done = 0;
+        foreach (var (frame, velocity, pitch) in events)
+        {
+            RenderUntil(Math.Min(frame, recording.Length));
+            synthesizer.NoteOn(channel, pitch, velocity);
+        }
+
+        RenderUntil(recording.Length);
+        return recording;
+
+        void RenderUntil(int frame)
+        {
+            synthesizer.Render(recording.Channels[0].AsSpan(done..frame), recording.Channels[1].AsSpan(done..frame));
+            done = frame;
+        }
+    }
+}

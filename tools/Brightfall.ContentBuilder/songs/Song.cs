@@ -1,0 +1,26 @@
+namespace Brightfall.ContentBuilder;
+
+/// <summary>A row of the song list together with the score that it names.</summary>
+public sealed record Song(string Name, SourceRow Row, Score Score)
+{
+    public int Id => Row.Integer("id", min: 1);
+
+    public static List<Song> LoadAll(string contentRoot)
+    {
+        var table = SourceTable.Load(
+            Path.Combine(contentRoot, "tables", "songs.tsv"),
+            "id score title composer priority crowns stars diamonds trial badge growth version");
+        table.RequireUnique("id");
+        table.RequireUnique("score");
+        return [.. table.Rows.Select(row => Load(contentRoot, row))];
+    }
+
+    private static Song Load(string contentRoot, SourceRow row)
+    {
+        var name = row.FileName("score");
+        var file = Path.Combine(contentRoot, "songs", name + ".score");
+        return File.Exists(file)
+            ? new Song(name, row, Score.Load(file))
+            : throw new ContentException(row.Where, $"there is no {file}");
+    }
+}
