@@ -5,6 +5,7 @@ public abstract class Component
 {
     private bool enabled = true;
     private bool created;
+    private bool creating;
     private bool destroyed;
 
     /// <summary>The object that carries this component. Not yet set in a constructor or an object initializer.</summary>
@@ -87,14 +88,15 @@ public abstract class Component
     {
         if (!created && !destroyed && Owner.ActiveInHierarchy)
         {
-            created = true;
+            created = creating = true;
             Call(Phase.Create);
+            creating = false;
         }
     }
 
     internal void RefreshRunning()
     {
-        bool due = created && enabled && !destroyed && Owner.ActiveInHierarchy;
+        bool due = created && !creating && enabled && !destroyed && Owner.ActiveInHierarchy;
         if (due == IsLive)
         {
             return;

@@ -46,6 +46,18 @@ internal static class Lifecycle
         item.RefreshComponents();
     }
 
+    public static void Wake(Component component)
+    {
+        if (buildDepth > 0)
+        {
+            unwoken.Add(component.Owner);
+            return;
+        }
+
+        component.CreateIfDue();
+        component.RefreshRunning();
+    }
+
     public static void Enlist(Component component)
     {
         if (!component.HasStarted)

@@ -12,7 +12,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
-        Lifecycle.Wake(this);
+        Lifecycle.Wake(component);
         return component;
     }
 

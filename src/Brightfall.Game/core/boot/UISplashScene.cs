@@ -1,0 +1,38 @@
+namespace Velbrook.Wrax;
+
+/// <summary>Shows the progress of start-up, and its failure with a way to try again.</summary>
+public sealed class UISplashScene : Component
+{
+    private const float DegreesPerSecond = 360;
+
+    public SceneObject? LoadingBg;
+    public Label PercentText = null!;
+    public Label MessageText = null!;
+    public Button RetryButton = null!;
+    public Action? OnRetryClickedAction;
+    public bool animBGLoading = true;
+
+    public void Initialize()
+    {
+        ShowMessage("");
+        ShowRetry(false);
+        ShowPercent(0);
+        // PENDING(TutorialPhase): the first-run moves
+    }
+
+    public void ShowMessage(string message) => MessageText.Text = message;
+
+    public void ShowRetry(bool isShow) => RetryButton.Owner.SetActive(isShow);
+
+    public void ShowPercent(float percent) => PercentText.Text = FormattableString.Invariant($"{(int)percent}%");
+
+    public void OnRetryButtonClicked() => OnRetryClickedAction?.Invoke();
+
+    protected override void OnUpdate()
+    {
+        if (LoadingBg is not null && animBGLoading)
+        {
+            LoadingBg.LocalRotation += Clock.Delta * DegreesPerSecond;
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Brightfall.Game.Views;
+
+/// <summary>The game as its hosts see it: every scene and template, and the way in.</summary>
+public static class BrightfallGame
+{
+    /// <summary>Loads the boot scene into an app that has just been started.</summary>
+    public static void Launch()
+    {
+        Register();
+        Scene.Load(0);
+    }
+
+    /// <summary>Makes the fonts, scenes and templates known without loading any.</summary>
+    public static void Register()
+    {
+        Fonts.Load("fonts/Quicksand-Medium.ttf", "fonts/Quicksand-Bold.ttf");
+
+        Scene.Register(0, "prototype", BootScene.Build);
+    }
+}

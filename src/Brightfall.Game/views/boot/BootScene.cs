@@ -1,0 +1,10 @@
+namespace Brightfall.Game.Views;
+
+/// <summary>The scene that the game starts in: the splash view, and the managers that outlive it.</summary>
+internal static class BootScene
+{
+    public static void Build()
+    {
+        SplashView.Build();
+    }
+}

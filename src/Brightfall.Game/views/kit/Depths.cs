@@ -1,0 +1,19 @@
+namespace Brightfall.Game.Views;
+
+/// <summary>The order in which cameras and canvases are drawn, from the back.</summary>
+public static class Depths
+{
+    public const int Sky = -100;
+    public const int World = 0;
+    public const int Hud = 100;
+
+    /// <summary>A scene's own panels.</summary>
+    public const int Panels = 200;
+
+    /// <summary>The screens and dialogs of the screen manager.</summary>
+    public const int Screens = 300;
+
+    public const int LoadingIndicator = 400;
+    public const int Ads = 500;
+    public const int DeveloperTools = 600;
+}

@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Brightfall.Playtest;
+
+var root = new RootCommand("Plays the real game without a window.")
+{
+    Tour.Command(),
+};
+
+return root.Parse(args).Invoke();
