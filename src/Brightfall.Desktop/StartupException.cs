@@ -1,0 +1,4 @@
+namespace Brightfall.Desktop;
+
+/// <summary>A reason why the game cannot start, worded as the one line that the player reads.</summary>
+internal sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);
