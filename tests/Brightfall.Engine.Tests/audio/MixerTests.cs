@@ -1,6 +1,3 @@
-using Brightfall.Engine.Audio;
-using Brightfall.Playtest;
-
 namespace Brightfall.Engine.Tests.Audio;
 
 /// <summary>The mix as a whole: no clicks, no clipping, no allocation, and two threads.</summary>

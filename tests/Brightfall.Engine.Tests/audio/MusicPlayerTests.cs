@@ -1,6 +1,3 @@
-using Brightfall.Engine.Audio;
-using Brightfall.Playtest;
-
 namespace Brightfall.Engine.Tests.Audio;
 
 /// <summary>Music: seeking, position, looping, and speed with and without keeping the pitch.</summary>

@@ -1,6 +1,3 @@
-using Brightfall.Engine.Audio;
-using Brightfall.Playtest;
-
 namespace Brightfall.Engine.Tests.Audio;
 
 /// <summary>Sample voices: rate, volume, handles and the voice limit.</summary>

@@ -1,6 +1,3 @@
-using Brightfall.Engine.Audio;
-using Brightfall.Playtest;
-
 namespace Brightfall.Engine.Tests.Audio;
 
 /// <summary>Decoding. Both fixtures hold half a second of 440 Hz on the left and 660 Hz on the right, at amplitude 0.5.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Brightfall.Engine.Audio;
-
 namespace Brightfall.Playtest;
 
 /// <summary>A stretch of the mixer's output, and the measurements that stand in for listening to it.</summary>

@@ -1,9 +1,7 @@
-using Brightfall.Engine.Audio;
-
 namespace Brightfall.Playtest;
 
 /// <summary>Stands in for a sound device: pulls the mixer in whole buffers, in step with the stepped clock.</summary>
-public sealed class SteppedAudio(Mixer mixer)
+internal sealed class SteppedAudio
 {
     private readonly float[] buffer = new float[Mixer.BufferFrames * Mixer.Channels];
     private List<float>? captured;
@@ -12,7 +10,7 @@ public sealed class SteppedAudio(Mixer mixer)
     private double framesOwed;
 
     /// <summary>Lets time pass. The sound is only computed while it is being recorded.</summary>
-    public void Advance(double seconds)
+    public void Advance(Mixer mixer, double seconds)
     {
         for (framesOwed += seconds * Mixer.SampleRate; framesOwed > 0; framesOwed -= Mixer.BufferFrames)
         {
@@ -28,12 +26,9 @@ public sealed class SteppedAudio(Mixer mixer)
         }
     }
 
-    /// <summary>
-    /// Returns what is heard while an action steps the game. It begins at the clock's present, so an onset in it includes
-    /// the wait for the next buffer.
-    /// </summary>
     public Recording Record(Action play)
     {
+        // The buffer under way is past changing, so an onset includes the wait for the next one.
         captured = [.. new float[(int)-framesOwed * Mixer.Channels]];
         try
         {

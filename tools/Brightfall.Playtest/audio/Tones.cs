@@ -1,5 +1,3 @@
-using Brightfall.Engine.Audio;
-
 namespace Brightfall.Playtest;
 
 /// <summary>Makes clips whose sound is known exactly.</summary>

@@ -86,6 +86,7 @@ public sealed partial class GameRig : IDisposable
     public void StepBy(float seconds)
     {
         Calendar.Now += TimeSpan.FromSeconds(seconds);
+        audio.Advance(App.Mixer, seconds);
         App.Step(seconds);
 
         // This clock runs far faster than a real one; other threads must not seem slow because of that.
