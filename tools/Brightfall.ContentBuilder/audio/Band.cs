@@ -7,11 +7,15 @@ public sealed class Band
 {
     public const string DefaultSoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
 
-    private const int DrumChannel = 9;
     private const int ControlChange = 0xB0;
     private const int ProgramChange = 0xC0;
     private const int PanControl = 10;
     private const int ReverbControl = 91;
+    private const int ParameterGroupControl = 101;
+    private const int ParameterControl = 100;
+    private const int ParameterValueControl = 6;
+    private const int CoarseTuningParameter = 2;
+    private const int Centre = 64;
     private const int ReverbSend = 56;
 
     // Notes start on a block's edge: 32 frames are 0.7 ms.
@@ -33,16 +37,21 @@ public sealed class Band
         foreach (var part in strokes.GroupBy(stroke => stroke.Voice))
         {
             var middle = part.Select(stroke => stroke.Pitch).Order().ElementAt(part.Count() / 2);
-            mix.Add(Render(part.Key, part, seconds, room: true), 1 / Loudness(part.Key, middle));
+            mix.Add(Render(Player(part.Key, room: true), part, seconds), 1 / Loudness(part.Key, middle));
         }
 
         return mix;
     }
 
     /// <summary>One held note, dry and in mono.</summary>
-    public Recording PlayNote(Voice voice, int pitch, int velocity, double seconds)
+    public Recording PlayNote(Voice voice, int key, int velocity, double seconds, int semitonesUp = 0)
     {
-        var stereo = Render(voice with { Pan = 0 }, [new Stroke(voice, 0, seconds, pitch, velocity)], seconds, room: false);
+        var player = Player(voice with { Pan = 0 }, room: false);
+        Control(player, voice, ParameterGroupControl, 0);
+        Control(player, voice, ParameterControl, CoarseTuningParameter);
+        Control(player, voice, ParameterValueControl, Centre + semitonesUp);
+
+        var stereo = Render(player, [new Stroke(voice, 0, seconds, key, velocity)], seconds);
         return new Recording([.. stereo.Channels[0].Zip(stereo.Channels[1], (left, right) => left + right)]);
     }
 
@@ -59,30 +68,36 @@ public sealed class Band
             : throw new ContentException($"The sound font has no sound for voice {voice.Number} at pitch {pitch}.");
     }
 
-    private Recording Render(Voice voice, IEnumerable<Stroke> strokes, double seconds, bool room)
+    private Synthesizer Player(Voice voice, bool room)
     {
         var settings = new SynthesizerSettings(Recording.SampleRate) { BlockSize = BlockSize, EnableReverbAndChorus = room };
-        var synthesizer = new Synthesizer(font, settings);
-        var channel = voice.IsDrum ? DrumChannel : 0;
-        synthesizer.ProcessMidiMessage(channel, ProgramChange, voice.IsDrum ? 0 : voice.Number, 0);
-        synthesizer.ProcessMidiMessage(channel, ControlChange, PanControl, 64 + voice.Pan);
-        synthesizer.ProcessMidiMessage(channel, ControlChange, ReverbControl, ReverbSend);
+        var player = new Synthesizer(font, settings);
+        player.ProcessMidiMessage(voice.Channel, ProgramChange, voice.IsDrum ? 0 : voice.Number, 0);
+        Control(player, voice, PanControl, Centre + voice.Pan);
+        Control(player, voice, ReverbControl, ReverbSend);
+        return player;
+    }
 
+    private static void Control(Synthesizer player, Voice voice, int control, int value) =>
+        player.ProcessMidiMessage(voice.Channel, ControlChange, control, value);
+
+    private static Recording Render(Synthesizer player, IEnumerable<Stroke> strokes, double seconds)
+    {
         // Velocity 0 ends a note, and sorts before a new note on the same frame.
         var events = strokes
             .SelectMany(stroke => new[]
             {
-                (Frame: Recording.Frames(stroke.Start), stroke.Velocity, stroke.Pitch),
-                (Frame: Recording.Frames(stroke.End), Velocity: 0, stroke.Pitch),
+                (Frame: Recording.Frames(stroke.Start), stroke.Velocity, stroke.Pitch, stroke.Voice.Channel),
+                (Frame: Recording.Frames(stroke.End), Velocity: 0, stroke.Pitch, stroke.Voice.Channel),
             })
             .Order();
 
         var recording = Silence(seconds);
         var done = 0;
-        foreach (var (frame, velocity, pitch) in events)
+        foreach (var (frame, velocity, pitch, channel) in events)
         {
             RenderUntil(Math.Min(frame, recording.Length));
-            synthesizer.NoteOn(channel, pitch, velocity);
+            player.NoteOn(channel, pitch, velocity);
         }
 
         RenderUntil(recording.Length);
@@ -90,7 +105,7 @@ public sealed class Band
 
         void RenderUntil(int frame)
         {
-            synthesizer.Render(recording.Channels[0].AsSpan(done..frame), recording.Channels[1].AsSpan(done..frame));
+            player.Render(recording.Channels[0].AsSpan(done..frame), recording.Channels[1].AsSpan(done..frame));
             done = frame;
         }
     }

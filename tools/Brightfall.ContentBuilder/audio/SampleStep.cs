@@ -36,7 +36,8 @@ public static class SampleStep
 
     private static Recording Sample(Band band, Instrument instrument, int pitch)
     {
-        var note = band.PlayNote(instrument.Voice, pitch, Velocity, instrument.Seconds);
+        var key = Math.Min(pitch, instrument.TopKey);
+        var note = band.PlayNote(instrument.Voice, key, Velocity, instrument.Seconds, semitonesUp: pitch - key);
         var audible = note.Peak / 10;
         var onset = Array.FindIndex(note.Channels[0], sample => Math.Abs(sample) >= audible);
         var sample = note.Slice(Math.Max(0, onset - Recording.Frames(LeadInSeconds))..);

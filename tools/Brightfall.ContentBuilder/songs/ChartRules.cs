@@ -18,7 +18,7 @@ public static class ChartRules
         CheckGroups(tune);
         if (tune.Notes.FirstOrDefault(note => note.Pitch is < Instrument.Lowest or > Instrument.Highest) is { } stray)
         {
-            throw new ContentException(stray.Where, $"pitch {stray.Pitch} has no sample: the instruments span C3 to C7");
+            throw new ContentException(stray.Where, $"pitch {stray.Pitch} has no sample: the instruments span C3 to G6");
         }
     }
 

@@ -5,8 +5,8 @@ public static class SongStep
 {
     private const double RingOutSeconds = 2.5;
 
-    // About 7 dB under the tapped notes, leaving room for them on top of the backing's loudest moment.
-    private const float BackingLevel = 0.045f;
+    // About 6 dB under the tapped notes, leaving room for them on top of the backing's loudest moment.
+    private const float BackingLevel = 0.04f;
     private const float BackingPeak = 0.3f;
 
     public static void Run(BuildContext context)
