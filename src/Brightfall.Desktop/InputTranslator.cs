@@ -23,7 +23,8 @@ internal sealed class InputTranslator(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Touch(Finger.MouseId, e.button.down ? FingerPhase.Began : FingerPhase.Ended, new Vector2(e.button.x, e.button.y));
+                var phase = e.button.down ? FingerPhase.Began : FingerPhase.Ended;
+                Touch(Finger.MouseId, phase, new Vector2(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 HostInput.TurnWheel(new Vector2(e.wheel.x, e.wheel.y));

@@ -62,8 +62,9 @@ internal sealed record UserFolders(string Data, string Cache)
         const int windowsSharingViolation = unchecked((int)0x80070020);
         const int macWouldBlock = 35;
         const int linuxWouldBlock = 11;
-        return error.HResult ==
-            (OperatingSystem.IsWindows() ? windowsSharingViolation : OperatingSystem.IsMacOS() ? macWouldBlock : linuxWouldBlock);
+        return error.HResult == (OperatingSystem.IsWindows() ? windowsSharingViolation
+            : OperatingSystem.IsMacOS() ? macWouldBlock
+            : linuxWouldBlock);
     }
 
     private static string Special(Environment.SpecialFolder folder) =>

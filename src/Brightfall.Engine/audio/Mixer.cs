@@ -28,7 +28,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>One lock for the mixer and all its players; neither thread holds it for longer than a buffer takes to mix.</summary>
+    /// <summary>The lock of the mixer and all its players, held no longer than a buffer takes to mix.</summary>
     internal Lock Gate { get; } = new();
 
     /// <summary>Fills a buffer of any length with the next frames, left and right interleaved. Allocates nothing.</summary>

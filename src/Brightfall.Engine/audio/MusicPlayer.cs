@@ -89,7 +89,7 @@ public sealed partial class MusicPlayer(Mixer mixer) : MixerInput(mixer)
         }
     }
 
-    /// <summary>Measures the left channel at the playhead, at the player's volume: see <see cref="Spectrum.Measure"/>.</summary>
+    /// <summary>The <see cref="Spectrum"/> of the left channel at the playhead, at the player's volume.</summary>
     public void ReadSpectrum(Span<float> bands)
     {
         if (!IsPlaying || waveform is not { } clip)

@@ -34,7 +34,7 @@ public sealed class SoundSource : Component
 
     public bool Muted { get => own.Muted; set => own.Muted = oneShots.Muted = value; }
 
-    /// <summary>Seconds into the source's own clip. Setting it also tells the next <see cref="Play"/> where to start.</summary>
+    /// <summary>Seconds into the source's own clip. The next <see cref="Play"/> starts at a time set here.</summary>
     public float Time { get => (float)own.Position; set => own.Position = cue = value; }
 
     /// <summary>Of the source's own clip; one-shots do not count.</summary>
@@ -84,7 +84,8 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>Tweens the volume, with this source as the tween's target.</summary>
-    public Tween FadeTo(float volume, float seconds) => Tweens.To(this, () => Volume, value => Volume = value, volume, seconds);
+    public Tween FadeTo(float volume, float seconds) =>
+        Tweens.To(this, () => Volume, value => Volume = value, volume, seconds);
 
     /// <inheritdoc cref="MusicPlayer.ReadSpectrum"/>
     public void ReadSpectrum(Span<float> bands) => own.ReadSpectrum(bands);

@@ -107,7 +107,9 @@ internal sealed class Voice
             int c = Inside(frame + 1, frames) * channels;
             int d = Inside(frame + 2, frames) * channels;
             float left = Cubic(samples[a], samples[b], samples[c], samples[d], fraction);
-            float right = channels == 1 ? left : Cubic(samples[a + 1], samples[b + 1], samples[c + 1], samples[d + 1], fraction);
+            float right = channels == 1
+                ? left
+                : Cubic(samples[a + 1], samples[b + 1], samples[c + 1], samples[d + 1], fraction);
 
             float scale = gain.Advance() / Waveform.FullScale;
             float framesToEnd = (float)(frames - cursor);

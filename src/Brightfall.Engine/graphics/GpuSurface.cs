@@ -22,7 +22,8 @@ public sealed class GpuSurface : IDisposable
     public static GpuSurface? TryCreate(Func<string, nint> findFunction)
     {
         // GLX makes up an address for any name, and calling the made-up EGL functions crashes.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
         {
             functions?.Dispose();

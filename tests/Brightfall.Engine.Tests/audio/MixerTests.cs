@@ -3,7 +3,7 @@ namespace Brightfall.Engine.Tests.Audio;
 /// <summary>The mix as a whole: no clicks, no clipping, no allocation, and two threads.</summary>
 public class MixerTests
 {
-    /// <summary>A quarter of a period past a whole number of them, so that every change meets the wave at its crest.</summary>
+    /// <summary>Ten and a quarter periods of the hum, so that every change meets the wave at its crest.</summary>
     private const double Crest = 0.1025;
 
     private static readonly SoundClip Hum = Tones.Sine(100, 1, 0.4f);

@@ -47,7 +47,8 @@ public class MusicPlayerTests
     public void WhatIsHeardStaysInStepWithThePosition(float speed)
     {
         // A note of 0.4 s starts on every second.
-        MusicPlayer music = Playing(Tones.Wave(12, time => time % 1 < 0.4 ? 0.5 * Math.Sin(Math.Tau * 330 * time) : 0), speed, true);
+        SoundClip notes = Tones.Wave(12, time => time % 1 < 0.4 ? 0.5 * Math.Sin(Math.Tau * 330 * time) : 0);
+        MusicPlayer music = Playing(notes, speed, keepPitch: true);
         music.Position = 0.7;
 
         for (int note = 1; note < 12; note++)
@@ -60,7 +61,8 @@ public class MusicPlayerTests
     [Fact]
     public void PauseKeepsThePositionAndSkippedTimeMovesIt()
     {
-        MusicPlayer music = Playing(Tones.Wave(2, time => 0.5 * Math.Sin(Math.Tau * (time < 1 ? 300 : 500) * time)), 2, true);
+        SoundClip lowThenHigh = Tones.Wave(2, time => 0.5 * Math.Sin(Math.Tau * (time < 1 ? 300 : 500) * time));
+        MusicPlayer music = Playing(lowThenHigh, 2, keepPitch: true);
         mixer.Skip(Mixer.SampleRate * 6 / 10);
 
         music.Pause();

@@ -1,6 +1,6 @@
 namespace Brightfall.Engine.Tests.Audio;
 
-/// <summary>Decoding. Both fixtures hold half a second of 440 Hz on the left and 660 Hz on the right, at amplitude 0.5.</summary>
+/// <summary>Decoding. The fixtures hold 0.5 s of 440 Hz left and 660 Hz right, at amplitude 0.5.</summary>
 public class SoundClipTests
 {
     [Theory]
@@ -27,7 +27,9 @@ public class SoundClipTests
     [InlineData("<html>Not found</html>")]
     public void WhatIsNoSoundIsRefusedByName(string content)
     {
-        var error = Assert.Throws<InvalidDataException>(() => SoundClip.Decode(System.Text.Encoding.ASCII.GetBytes(content), "song"));
+        byte[] file = System.Text.Encoding.ASCII.GetBytes(content);
+
+        var error = Assert.Throws<InvalidDataException>(() => SoundClip.Decode(file, "song"));
 
         Assert.Contains("\"song\"", error.Message, StringComparison.Ordinal);
     }
@@ -48,7 +50,8 @@ public class SoundClipTests
         }
     });
 
-    private static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "audio", "fixtures", name));
+    private static byte[] Fixture(string name) =>
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "audio", "fixtures", name));
 
     private static Recording Side(Recording recording, int channel) =>
         new([.. recording.Stereo.ToArray().Chunk(2).SelectMany(frame => new[] { frame[channel], frame[channel] })]);

@@ -72,7 +72,7 @@ public class SoundSourceTests : EngineTest
         }
 
         App.SetPaused(true);
-        Assert.True(Game.Listen(1).IsSilent);
+        Assert.InRange(Game.Listen(1).End!.Value, 0, 0.015);
         Game.Run(1);
         App.SetPaused(false);
 

@@ -12,7 +12,8 @@ public static class Tones
     /// <summary>A mono clip from its value at each time in seconds.</summary>
     public static SoundClip Wave(double seconds, Func<double, double> valueAt)
     {
-        float[] samples = [.. Enumerable.Range(0, (int)(seconds * SampleRate)).Select(i => (float)valueAt((double)i / SampleRate))];
+        float[] samples =
+            [.. Enumerable.Range(0, (int)(seconds * SampleRate)).Select(i => (float)valueAt((double)i / SampleRate))];
         return new SoundClip("tone", samples, channels: 1, SampleRate);
     }
 }
