@@ -11,3 +11,5 @@ global using Brightfall.Engine.UI;
 global using Brightfall.Game;
 global using Morvanti;
 global using Morvanti.MVVM;
+global using Velbrook.Utils;
+global using Velbrook.Wrax;

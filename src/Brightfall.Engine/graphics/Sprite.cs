@@ -45,6 +45,9 @@ public sealed class Sprite
         return new Sprite(SKImage.FromBitmap(bitmap), name);
     }
 
+    /// <summary>A part of the picture, in pixels from its top left corner.</summary>
+    public Sprite Crop(int x, int y, int width, int height) => new(Image.Subset(SKRectI.Create(x, y, width, height)), Name);
+
     public byte[] EncodePng()
     {
         using var data = Image.Encode(SKEncodedImageFormat.Png, 100);

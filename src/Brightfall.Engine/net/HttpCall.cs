@@ -41,6 +41,22 @@ public sealed class HttpCall
     public static HttpCall Post(string? url, HttpContent content, IReadOnlyDictionary<string, string>? headers = null) =>
         Send(HttpMethod.Post, url, content, headers);
 
+    /// <summary>A cached file in the shape of a finished request. No address can lead here, only a full path.</summary>
+    public static HttpCall FromFile(string path)
+    {
+        var call = new HttpCall($"file://{path}");
+        try
+        {
+            call.Finish(new Outcome(File.ReadAllBytes(path), null));
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            call.Finish(new Outcome([], exception.Message));
+        }
+
+        return call;
+    }
+
     public void Cancel()
     {
         Finish(new Outcome([], "Request cancelled"));

@@ -1,0 +1,13 @@
+namespace Brightfall.Game;
+
+/// <summary>The key texts that the app carries in the resource "GameKey".</summary>
+public sealed class GameKey
+{
+    public string key = "";
+    public string midiKey = "";
+    public string gKey = "";
+    public string localKey = "";
+
+    /// <summary>The eight bytes that salt the chart key.</summary>
+    public byte[] salt = [];
+}

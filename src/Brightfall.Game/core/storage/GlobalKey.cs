@@ -1,0 +1,23 @@
+namespace Brightfall.Game;
+
+/// <summary>Hands out the app's key texts, which it reads on the first request.</summary>
+public sealed class GlobalKey : SingletonMono<GlobalKey>
+{
+    private GameKey? gamekey;
+
+    // Carrying on with empty keys would make every stored file look damaged.
+    private GameKey Keys => gamekey ??= FileUtilities.DeserializeObject<GameKey>(Resources.LoadText("GameKey"))
+        ?? throw new InvalidOperationException("The resource \"GameKey\" is missing or damaged.");
+
+    public string GetLocalKey() => Keys.localKey;
+
+    public string GetMidiKey() => Keys.midiKey;
+
+    public string GetGlobalKey() => Keys.key;
+
+    public string GetGKey() => Keys.gKey;
+
+    public byte[] GetMidiSalt() => Keys.salt;
+
+    protected override void OnStart() => Owner.GetOrAdd<GlobalData>();
+}

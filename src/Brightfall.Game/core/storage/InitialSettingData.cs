@@ -1,0 +1,24 @@
+namespace Velbrook.Utils;
+
+/// <summary>The build settings: where the game's server is, and whether the developer tools are on.</summary>
+public sealed class InitialSettingData
+{
+    public string? configUrl;
+    public string? gameVersionUrl;
+
+    /// <summary>Shows the developer console and switches the log on.</summary>
+    public bool enable_gm_tool;
+
+    /// <summary>The address of a social user's picture, with {0} for the user's id.</summary>
+    public string avatarUrlFormat = "";
+
+    // Carried for packaging tools; the running game ignores them.
+    public string androidExportPath = "";
+    public string androidSdkPath = "";
+    public bool enableAttributionLog = true;
+    public bool enableAnalyticsLog = true;
+
+    public string GetAndroidExportPath() => androidExportPath;
+
+    public string GetAndroidSdkPath() => androidSdkPath;
+}

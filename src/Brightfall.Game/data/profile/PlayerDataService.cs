@@ -1,0 +1,152 @@
+namespace Velbrook.Wrax;
+
+/// <summary>Owns the player's profile: it alone creates, loads and saves it, and it holds the rules of progress.</summary>
+public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
+{
+    private PlayerDataModel? playerData;
+    private float currentTimeForceSave;
+    private float currentTimeCloudSave;
+    private int maxUserLevel;
+    private bool isInit;
+
+    public ConfigUserLevelItem? ItemLevelup { get; set; }
+
+    private static GameManager Hub => GameManager.Instance;
+
+    private PlayerDataModel Profile => GetPlayerData();
+
+    public void Init()
+    {
+        Log.Warning("Init Player Data service");
+        isInit = true;
+        ResetExpNextToLevelUp();
+        Profile.ResetTrackingPopup();
+        ReportLevel();
+    }
+
+    public bool IsInit() => isInit;
+
+    /// <summary>The profile, loaded or created on first use. Null before <see cref="Init"/>.</summary>
+    public PlayerDataModel GetPlayerData()
+    {
+        if (!isInit)
+        {
+            Log.Error("GetPlayerData:: isInit = false");
+            return null!;
+        }
+
+        if ((playerData ??= ProfileFile.Load()) is null)
+        {
+            InitNewData();
+        }
+
+        return playerData!;
+    }
+
+    public void SetPlayerData(PlayerDataModel newPlayer)
+    {
+        playerData = newPlayer;
+        ReportLevel();
+        MessageBus.Annouce(new Message(MessageBusType.UserDataChanged));
+        MessageBus.Annouce(new Message(MessageBusType.LifeChanged));
+    }
+
+    public void InitNewData()
+    {
+        Log.Info("=======>>> InitNewData");
+        var config = Hub.GameConfigs;
+        playerData = new PlayerDataModel
+        {
+            Level = 1,
+            Life = 10,
+            Ruby = 10,
+            CurPetID = 1,
+            CurCandyID = 6,
+            InstrumentNameSelected = config.InstrumentNameDefault,
+            SongData = { [config.idsongfirst] = new PlayerSongModel { id = config.idsongfirst, score = 0 } },
+            FreeDiamond = config.FreeDiamondMax.ToDictionary(place => place.Key, _ => 0),
+        };
+        ForceSave();
+    }
+
+    /// <summary>Brings the level and what it needs in line with the level table and the cap.</summary>
+    public void ResetExpNextToLevelUp()
+    {
+        maxUserLevel = Math.Min(Hub.ConfigUserLevel.GetMaxLevelInConfig(), Hub.GameConfigs.MaxLevel);
+        if (Profile.Level > maxUserLevel)
+        {
+            Profile.Level = maxUserLevel;
+            Profile.Exp = LevelRow(maxUserLevel).expNextToLevelUp;
+        }
+
+        Profile.ExpNextLevel = LevelRow(Profile.Level).expNextToLevelUp;
+        ForceSave(saveCloud: false);
+    }
+
+    public bool IsCheckNeedSave() => playerData is { IsNeedSave: true };
+
+    /// <summary>Writes the profile if it has changed, or with <paramref name="isForce"/>; never during a round.</summary>
+    public void ForceSave(bool isForce = false, bool saveCloud = true)
+    {
+        if (playerData is null || Hub.SessionData.IsGamePlaying || !(isForce || playerData.IsNeedSave))
+        {
+            return;
+        }
+
+        // After a failed write the mark stands, so the next occasion tries again.
+        currentTimeForceSave = 0;
+        playerData.IsNeedSave = !ProfileFile.TrySave(playerData);
+        if (saveCloud)
+        {
+            ForceSaveCloud();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isInit)
+        {
+            return;
+        }
+
+        currentTimeForceSave += Clock.Delta;
+        if (currentTimeForceSave >= GameConstant.FORCE_SAVE_INTERVAL)
+        {
+            ForceSave();
+            currentTimeForceSave = 0;
+            // PENDING(AdsManager): AdsManager.Instance.ResetTime();
+        }
+
+        currentTimeCloudSave += Clock.Delta;
+        if (currentTimeCloudSave > GameConstant.FORCE_SAVE_CLOUD)
+        {
+            ForceSaveCloud();
+            currentTimeCloudSave = 0;
+        }
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && isInit)
+        {
+            ForceSave();
+        }
+    }
+
+    // The pause before a quit saves nothing during a round, and what was bought in that round must not be lost.
+    protected override void OnAppQuit()
+    {
+        if (IsCheckNeedSave())
+        {
+            playerData!.IsNeedSave = !ProfileFile.TrySave(playerData);
+        }
+    }
+
+    private static ConfigUserLevelItem LevelRow(int level) => Hub.ConfigUserLevel.GetConfigUserByLevel(level)
+        ?? throw new InvalidOperationException($"The level table has no level {level}.");
+
+    private void ReportLevel()
+    {
+        // PENDING(UserPropertiesTracker): UserPropertiesTracker.Instance.SetLevel(playerData!.Level);
+    }
+}
