@@ -32,7 +32,11 @@ public static class Program
         };
         var command = new RootCommand("Builds Brightfall's assets/ from content/.") { steps, root, soundFont };
         command.SetAction(parsed => Build(
-            parsed.GetRequiredValue(root), parsed.GetRequiredValue(soundFont), parsed.GetValue(steps) ?? [], output, errors));
+            parsed.GetRequiredValue(root),
+            parsed.GetRequiredValue(soundFont),
+            parsed.GetValue(steps) ?? [],
+            output,
+            errors));
         return command.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = errors });
     }
 

@@ -70,7 +70,11 @@ public sealed class Band
 
     private Synthesizer Player(Voice voice, bool room)
     {
-        var settings = new SynthesizerSettings(Recording.SampleRate) { BlockSize = BlockSize, EnableReverbAndChorus = room };
+        var settings = new SynthesizerSettings(Recording.SampleRate)
+        {
+            BlockSize = BlockSize,
+            EnableReverbAndChorus = room,
+        };
         var player = new Synthesizer(font, settings);
         player.ProcessMidiMessage(voice.Channel, ProgramChange, voice.IsDrum ? 0 : voice.Number, 0);
         Control(player, voice, PanControl, Centre + voice.Pan);

@@ -13,7 +13,8 @@ public sealed record Instrument(string Name, Voice Voice, int TopKey, float Seco
     {
         var voices = VoiceList.Load(contentRoot);
         var table = SourceTable.Load(
-            Path.Combine(contentRoot, "tables", "instruments.tsv"), "name description image level voice top seconds damped");
+            Path.Combine(contentRoot, "tables", "instruments.tsv"),
+            "name description image level voice top seconds damped");
         table.RequireUnique("name");
         table.RequireRow("name", ChartWriter.MelodyTrack, "the charts are written for it");
         return

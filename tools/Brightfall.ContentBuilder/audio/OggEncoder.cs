@@ -15,8 +15,9 @@ public static class OggEncoder
         // Drained on a thread of its own, or both pipes fill up and each side waits for the other.
         var reader = new Thread(() => oggenc.StandardOutput.BaseStream.CopyTo(encoded));
         reader.Start();
-        using (var pcm = new BinaryWriter(new BufferedStream(oggenc.StandardInput.BaseStream)))
+        try
         {
+            using var pcm = new BinaryWriter(new BufferedStream(oggenc.StandardInput.BaseStream));
             for (var frame = 0; frame < recording.Length; frame++)
             {
                 foreach (var channel in recording.Channels)
@@ -25,18 +26,26 @@ public static class OggEncoder
                 }
             }
         }
+        finally
+        {
+            reader.Join();
+        }
 
-        reader.Join();
         oggenc.WaitForExit();
-        return oggenc.ExitCode == 0 ? encoded.ToArray() : throw new ContentException($"oggenc failed with {oggenc.ExitCode}.");
+        return oggenc.ExitCode == 0
+            ? encoded.ToArray()
+            : throw new ContentException($"oggenc failed with {oggenc.ExitCode}.");
     }
 
     private static Process Start(string arguments)
     {
         try
         {
-            return Process.Start(
-                new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+            return Process.Start(new ProcessStartInfo("oggenc", arguments)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            })!;
         }
         catch (Win32Exception error)
         {

@@ -15,7 +15,8 @@ public static class SoundStep
     public static void Run(BuildContext context)
     {
         var voices = VoiceList.Load(context.ContentRoot);
-        var clips = SourceTable.Load(Path.Combine(context.ContentRoot, "music", "clips.tsv"), "name voice step ring peak notes");
+        var clips = SourceTable.Load(
+            Path.Combine(context.ContentRoot, "music", "clips.tsv"), "name voice step ring peak notes");
         clips.RequireUnique("name");
 
         List<(string Name, Func<Recording> Record)> sounds =

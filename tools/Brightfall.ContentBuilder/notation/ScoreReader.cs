@@ -89,7 +89,8 @@ public sealed class ScoreReader
     private Score Assemble()
     {
         var (beats, beatValue) = Fraction(Setting("time"));
-        var metre = new Metre(beats, beatValue, SourceText.Integer(Setting("tempo").Value, Setting("tempo").Where, 30, 400));
+        var tempo = Setting("tempo");
+        var metre = new Metre(beats, beatValue, SourceText.Integer(tempo.Value, tempo.Where, 30, 400));
         var tile = Fraction(Setting("tile"));
         var transpose = settings.TryGetValue("transpose", out var shift)
             ? SourceText.Integer(shift.Value, shift.Where, -24, 24)
@@ -100,7 +101,7 @@ public sealed class ScoreReader
         {
             if (entry.Split(':') is not [var name, var style] || !sections.TryGetValue(name, out var staves))
             {
-                throw new ContentException(where, $"\"{entry}\" should be one of this score's sections, \":\" and a style");
+                throw new ContentException(where, $"\"{entry}\" should be a section of this score, \":\" and a style");
             }
 
             staves.ForEach(staff => assembler.Add(staff, style, where));

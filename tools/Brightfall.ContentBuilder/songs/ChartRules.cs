@@ -7,7 +7,8 @@ public static class ChartRules
     {
         if (tune.Tiles[0].Tick != 0)
         {
-            throw new ContentException(tune.Tiles[0].Where, "a song starts with a note, as its first tap starts the backing");
+            throw new ContentException(
+                tune.Tiles[0].Where, "a song starts with a note, as its first tap starts the backing");
         }
 
         if (tune.Tiles[^1].Kind != TileKind.Single)

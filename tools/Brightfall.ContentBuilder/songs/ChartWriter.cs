@@ -46,7 +46,8 @@ public static class ChartWriter
         // Ends come first, so that a repeated pitch is closed before it is struck again on the same tick.
         var events = notes
             .Select(note => new NoteEvent(note.Tick + note.Length, Channel, MidiCommandCode.NoteOff, note.Pitch, 0))
-            .Concat(notes.Select(note => new NoteEvent(note.Tick, Channel, MidiCommandCode.NoteOn, note.Pitch, note.Velocity)))
+            .Concat(notes.Select(note =>
+                new NoteEvent(note.Tick, Channel, MidiCommandCode.NoteOn, note.Pitch, note.Velocity)))
             .OrderBy(note => note.AbsoluteTime)
             .ToList();
         return

@@ -12,20 +12,26 @@ public static class SongStep
     public static void Run(BuildContext context)
     {
         var styles = StyleBook.Load(context.ContentRoot, VoiceList.Load(context.ContentRoot));
+
+        // Every score is checked before the slow rendering starts.
         var songs = Song.LoadAll(context.ContentRoot)
-            .Select(song => (song.Name, song.Score, Chart: ChartWriter.Write(song.Score), Backing: Arranger.Arrange(song.Score, styles)))
+            .Select(song => (
+                song.Name,
+                song.Score,
+                Chart: ChartWriter.Write(song.Score),
+                Backing: Arranger.Arrange(song.Score, styles)))
             .ToList();
 
         context.ForEach(songs, song =>
         {
-            var seconds = song.Score.Seconds;
+            var (seconds, tiles) = (song.Score.Seconds, song.Score.TileCount);
             var backing = context.Band.Play(song.Backing, seconds + RingOutSeconds);
             backing.FadeOut(RingOutSeconds / 2);
             backing.Level(backing.Rms(0, seconds), BackingLevel, BackingPeak);
             context.Assets.Write($"songs/{song.Name}.mid", song.Chart);
             context.Assets.Write($"songs/{song.Name}.ogg", OggEncoder.Encode(backing, quality: 2));
             return FormattableString.Invariant(
-                $"{song.Name}: {seconds:0} s, {song.Score.TileCount} tiles, {song.Score.TileCount / seconds:0.0} a second");
+                $"{song.Name}: {seconds:0} s, {tiles} tiles, {tiles / seconds:0.0} a second");
         });
     }
 }

@@ -9,7 +9,8 @@ public sealed class PlainTables(string folder, IReadOnlySet<int> songIds)
         Load("levels", "level expTotal expNextToLevelUp rewardCoin rewardRuby rewardSong", "level", "rewardSong").Format();
 
     public string Popups() =>
-        Load("popups", "Type Name Priority SessionLimit LifetimeLimit Interval Optional", "Type", "Name", "Optional").Format();
+        Load("popups", "Type Name Priority SessionLimit LifetimeLimit Interval Optional", "Type", "Name", "Optional")
+            .Format();
 
     public string DailyRewards() => WithSongs(Load("daily_rewards", "day diamond coin songId", "day"), "songId").Format();
 
@@ -56,7 +57,8 @@ public sealed class PlainTables(string folder, IReadOnlySet<int> songIds)
             var tiers = day.Select(row => row.Integer("levelUnlock")).ToHashSet();
             if (tiers.Count != tiers.Max() + 1)
             {
-                throw new ContentException(day.First().Where, $"the tiers of {day.Key} must count up from 0 without a gap");
+                throw new ContentException(
+                    day.First().Where, $"the tiers of {day.Key} must count up from 0 without a gap");
             }
         }
 

@@ -5,7 +5,8 @@ public sealed record SourceRow(SourceLine Where, string[] Columns, string[] Cell
 {
     public string this[string column] => Cells[Array.IndexOf(Columns, column)];
 
-    public int Integer(string column, int min = 0, int max = int.MaxValue) => SourceText.Integer(this[column], Where, min, max);
+    public int Integer(string column, int min = 0, int max = int.MaxValue) =>
+        SourceText.Integer(this[column], Where, min, max);
 
     public float Number(string column, float min, float max) => SourceText.Number(this[column], Where, min, max);
 
@@ -21,7 +22,8 @@ public sealed record SourceRow(SourceLine Where, string[] Columns, string[] Cell
     {
         if (!choices.Contains(this[column]))
         {
-            throw new ContentException(Where, $"{column} should be one of {string.Join(", ", choices)}, not \"{this[column]}\"");
+            throw new ContentException(
+                Where, $"{column} should be one of {string.Join(", ", choices)}, not \"{this[column]}\"");
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed record SourceTable(SourceLine Header, string[] Columns, IReadOnlyL
         }
 
         return lines.Find(row => row.Cells.Length != names.Length) is { } bad
-            ? throw new ContentException(bad.Where, $"{bad.Cells.Length} cells instead of {names.Length}; cells are separated by tabs")
+            ? throw new ContentException(bad.Where, $"{bad.Cells.Length} cells instead of {names.Length} between the tabs")
             : new SourceTable(header.Where, names, lines[1..]);
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Brightfall.ContentBuilder;
 
-/// <summary>Builds the settings and tables: packed as stored text in GameData/, and served as plain text in config/.</summary>
+/// <summary>Builds the settings and tables: as stored text in GameData/, and as a server gives them in config/.</summary>
 public static class TableStep
 {
     public static void Run(BuildContext context)
@@ -27,13 +27,15 @@ public static class TableStep
         var songs = Song.LoadAll(context.ContentRoot);
         var config = Json(context, "settings", "gameconfig");
         var tabs = Json(context, "tables", "tabs");
-        var tables = new PlainTables(Path.Combine(context.ContentRoot, "tables"), songs.Select(song => song.Id).ToHashSet());
+        var tabCount = tabs.Get("tabs", JsonValueKind.Array).GetArrayLength();
+        var songIds = songs.Select(song => song.Id).ToHashSet();
+        var tables = new PlainTables(Path.Combine(context.ContentRoot, "tables"), songIds);
         return new()
         {
             ["gameversion"] = Json(context, "settings", "gameversion").Text,
             ["gameconfig"] = config.Text,
             ["firebaseconfig"] = Json(context, "settings", "remoteconfig").Text,
-            ["songdataconfig"] = SongTable.Format(songs, Host(config), tabs.Get("tabs", JsonValueKind.Array).GetArrayLength()),
+            ["songdataconfig"] = SongTable.Format(songs, Host(config), tabCount),
             ["instrumentconfig"] = InstrumentTable.Format(Instrument.LoadAll(context.ContentRoot)),
             ["levelconfig"] = tables.Levels(),
             ["questconfig"] = tables.Quests(),
