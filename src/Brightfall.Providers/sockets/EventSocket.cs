@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using System.Threading.Channels;
 using SocketIOClient;
 using SocketIOClient.Common;
@@ -30,7 +31,8 @@ public sealed class EventSocket(string url, string socketNamespace, TimeSpan con
     public void Emit(string eventName, byte[] payload, Action<byte[]?> onAcknowledged) =>
         outbox.Writer.TryWrite(client => client.EmitAsync(eventName, [payload], answer =>
         {
-            inbox.Enqueue(() => onAcknowledged(ReadBytes(answer.GetValue<byte[]>)));
+            inbox.Enqueue(() => onAcknowledged(
+                FirstAttachment(answer.GetValue<JsonElement?>, answer.GetValue<byte[]>)));
             return Task.CompletedTask;
         }));
 
@@ -87,22 +89,33 @@ public sealed class EventSocket(string url, string socketNamespace, TimeSpan con
         client.OnError += (_, reason) => inbox.Enqueue(() => Failed?.Invoke(reason));
         client.OnAny((eventName, message) =>
         {
-            inbox.Enqueue(() => handlers.GetValueOrDefault(eventName)?.Invoke(ReadBytes(message.GetValue<byte[]>)));
+            inbox.Enqueue(() => handlers.GetValueOrDefault(eventName)?.Invoke(
+                FirstAttachment(message.GetValue<JsonElement?>, message.GetValue<byte[]>)));
             return Task.CompletedTask;
         });
         return client;
     }
 
-    private static byte[]? ReadBytes(Func<int, byte[]?> argumentAt)
+    /// <summary>The first binary argument. Its JSON is looked at first, or a text would pass for Base64.</summary>
+    private static byte[]? FirstAttachment(Func<int, JsonElement?> jsonAt, Func<int, byte[]?> bytesAt)
     {
         try
         {
-            return argumentAt(0);
+            var index = 0;
+            while (!IsAttachment(jsonAt(index)))
+            {
+                index++;
+            }
+
+            return bytesAt(index);
         }
         catch (Exception)
         {
-            // The library has no way to ask what an argument is, and fails differently for each wrong kind.
+            // The library tells only by failing that the arguments have run out or an attachment never came.
             return null;
         }
     }
+
+    private static bool IsAttachment(JsonElement? argument) =>
+        argument is { ValueKind: JsonValueKind.Object } json && json.TryGetProperty("_placeholder", out _);
 }
