@@ -17,6 +17,9 @@ public static class App
 
     public static bool IsPaused { get; private set; }
 
+    /// <summary>Frames go on while the app is paused; components are still told of the pause.</summary>
+    public static bool RunInBackground { get; set; }
+
     /// <summary>The game has asked its host to stop it.</summary>
     public static bool QuitRequested { get; private set; }
 
@@ -32,7 +35,7 @@ public static class App
 
         host = services;
         Mixer = new Mixer();
-        IsPaused = QuitRequested = false;
+        IsPaused = RunInBackground = QuitRequested = false;
         TargetFrameRate = 60;
         fixedTimeOwed = 0;
         Log.Reset();
@@ -44,7 +47,7 @@ public static class App
     /// <summary>Runs one frame, all but the drawing. While the app is paused only real time passes.</summary>
     public static void Step(float elapsedSeconds)
     {
-        if (IsPaused)
+        if (IsPaused && !RunInBackground)
         {
             Clock.Idle(elapsedSeconds);
             return;

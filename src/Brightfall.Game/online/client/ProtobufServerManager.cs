@@ -13,7 +13,7 @@ public sealed partial class ProtobufServerManager : SingletonMono<ProtobufServer
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(30);
 
     private readonly PingWatch ping = new();
-    private Routine? pingJob;
+    private DelayedCall? pingJob;
     private IEventSocket? socket;
     private bool isLoginSuccessful;
 
@@ -82,8 +82,8 @@ public sealed partial class ProtobufServerManager : SingletonMono<ProtobufServer
     public void startJobPingToServer()
     {
         ping.Reset();
-        pingJob?.Stop();
-        pingJob = Repeat(PingWatch.PeriodSeconds, PingServer);
+        pingJob?.Cancel();
+        pingJob = CallRepeating(0, PingWatch.PeriodSeconds, PingServer);
     }
 
     /// <summary>Pings the server, or drops the connection after too many unanswered pings.</summary>
@@ -105,9 +105,9 @@ public sealed partial class ProtobufServerManager : SingletonMono<ProtobufServer
         sendRequestToServer(new GeneralRequest { Type = (int)RequestType.Ping }, _ => ping.Reset());
     }
 
-    protected override void Start() => KeepAcrossScenes();
+    protected override void OnStart() => Owner.KeepAcrossScenes();
 
-    protected override void Update() => socket?.Deliver();
+    protected override void OnUpdate() => socket?.Deliver();
 
     protected override void OnDestroy() => CloseSocket();
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Brightfall.Game;
@@ -91,7 +90,7 @@ public sealed partial class RyxNetworkManager
 
     public void StartTransfer(TransferConfig config) => StartRoutine(Transfer(config));
 
-    public IEnumerator Transfer(TransferConfig config)
+    public IEnumerator<Wait> Transfer(TransferConfig config)
     {
         config.isWait = true;
         yield return Wait.Until(() => config.IsDue);

@@ -105,7 +105,7 @@ public sealed partial class RyxNetworkManager : SingletonMono<RyxNetworkManager>
         RoomId = PlayerId = PlayerName = SID = "";
     }
 
-    protected override void Start() => App.RunInBackground = true;
+    protected override void OnStart() => App.RunInBackground = true;
 
     protected override void OnDisable()
     {
@@ -115,7 +115,7 @@ public sealed partial class RyxNetworkManager : SingletonMono<RyxNetworkManager>
         }
     }
 
-    protected override void OnPause(bool paused)
+    protected override void OnAppPause(bool paused)
     {
         IsPause = paused;
         if (paused)

@@ -15,7 +15,7 @@ public sealed partial class RyxClient : Component
     public float pingTimeOut = PingWatch.PeriodSeconds;
 
     private readonly PingWatch ping = new();
-    private Routine? pingJob;
+    private DelayedCall? pingJob;
     private volatile LegacyEndpoint? gameClient;
 
     public LegacySocket? Client { get; private set; }
@@ -68,8 +68,8 @@ public sealed partial class RyxClient : Component
     public void StartJobs()
     {
         ping.Reset();
-        pingJob?.Stop();
-        pingJob = Repeat(pingTimeOut, PingServer);
+        pingJob?.Cancel();
+        pingJob = CallRepeating(0, pingTimeOut, PingServer);
     }
 
     /// <summary>Pings the server, or drops the connection after too many unanswered pings.</summary>
@@ -111,7 +111,7 @@ public sealed partial class RyxClient : Component
         OnDisconnected?.Invoke();
     }
 
-    protected override void FixedUpdate()
+    protected override void OnFixedUpdate()
     {
         CheckRecvMess();
         CheckRecvResponse();
