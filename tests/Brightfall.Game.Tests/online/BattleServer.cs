@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Brightfall.Game.Tests;
+namespace Brightfall.Game.Tests.Online;
 
 /// <summary>A real Socket.IO server on loopback, in a Node process, that does only what the test tells it.</summary>
 /// <remarks>JSON handed to it may use single quotes in place of double ones.</remarks>
@@ -13,16 +13,16 @@ public sealed class BattleServer : IDisposable
     private const string Fixture = "tests/fixtures/battle-server";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
-    private static readonly string Folder = Path.Combine(FindRepository(), Fixture);
+    private static readonly string Folder = Path.Combine(Repository.Root, Fixture);
 
     private readonly ConcurrentDictionary<string, ConcurrentQueue<JsonNode>> reports = new();
     private readonly ConcurrentQueue<string?> errors = new();
     private readonly Process process;
-    private readonly Action step;
+    private readonly GameRig game;
 
-    private BattleServer(string dialect, Action step)
+    private BattleServer(string dialect, GameRig game)
     {
-        this.step = step;
+        this.game = game;
         process = Process.Start(new ProcessStartInfo("node", ["server.js", dialect])
         {
             WorkingDirectory = Folder,
@@ -51,11 +51,11 @@ public sealed class BattleServer : IDisposable
 
     public string Url { get; }
 
-    /// <summary>Starts the server of the live client. Every wait runs <paramref name="step"/>: a frame.</summary>
-    public static BattleServer StartProtobuf(Action step) => new("protobuf", step);
+    /// <summary>Starts the server of the live client. The game keeps running during every wait.</summary>
+    public static BattleServer StartProtobuf(GameRig game) => new("protobuf", game);
 
-    /// <summary>Starts the server of the older client. Every wait runs <paramref name="step"/>: a frame.</summary>
-    public static BattleServer StartJson(Action step) => new("json", step);
+    /// <summary>Starts the server of the older client. The game keeps running during every wait.</summary>
+    public static BattleServer StartJson(GameRig game) => new("json", game);
 
     public static JsonNode? Json(string text) => JsonNode.Parse(text.Replace('\'', '"'));
 
@@ -66,7 +66,7 @@ public sealed class BattleServer : IDisposable
         while (!condition())
         {
             Assert.True(waited.Elapsed < Patience, $"Gave up on {what}\n{string.Join('\n', errors)}");
-            step();
+            game.Step();
             Thread.Yield();
         }
     }
@@ -102,17 +102,6 @@ public sealed class BattleServer : IDisposable
     {
         Vanish();
         process.Dispose();
-    }
-
-    private static string FindRepository()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder.Parent is not null && !File.Exists(Path.Combine(folder.FullName, "Brightfall.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        return folder.FullName;
     }
 
     private static bool IsNodeInstalled() => (Environment.GetEnvironmentVariable("PATH") ?? "")

@@ -1,7 +1,7 @@
 using Google.Protobuf;
 using Velbrook.server.protobuf.Battle.Dataclass;
 
-namespace Brightfall.Game.Tests;
+namespace Brightfall.Game.Tests.Online;
 
 /// <summary>
 /// Pins every field's number and type to bytes worked out by hand. A tag is 8 × number + wire type (0 varint,

@@ -1,6 +1,6 @@
 using Brightfall.Providers.Sockets;
 
-namespace Brightfall.Providers.Tests;
+namespace Brightfall.Providers.Tests.Sockets;
 
 public sealed class LegacyPacketTests
 {
