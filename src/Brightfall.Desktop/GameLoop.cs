@@ -20,13 +20,13 @@ internal sealed class GameLoop(GameWindow window, SoundDevice sound)
         while (!stop.IsCancellationRequested && !App.QuitRequested)
         {
             // Input is read after the wait, so that it is as fresh as can be.
-            double elapsed = pacer.WaitForNextFrame(App.IsPaused ? PausedFrameRate : App.TargetFrameRate);
-            bool wasPaused = App.IsPaused;
+            double elapsed = pacer.WaitForNextFrame(App.IsHalted ? PausedFrameRate : App.TargetFrameRate);
+            bool wasHalted = App.IsHalted;
             sound.KeepTime();
             HandleEvents();
 
             // The music stood still during a pause, so the game must not catch up on it either.
-            App.Step(wasPaused && !App.IsPaused ? 0 : (float)elapsed);
+            App.Step(wasHalted && !App.IsHalted ? 0 : (float)elapsed);
             window.TakesText = Keyboard.Focus is not null;
             if (InputTrace.IsOn && !App.IsPaused)
             {

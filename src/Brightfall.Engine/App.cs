@@ -20,6 +20,9 @@ public static class App
     /// <summary>Frames go on while the app is paused; components are still told of the pause.</summary>
     public static bool RunInBackground { get; set; }
 
+    /// <summary>Paused, and not running in the background: frames and sound stand still.</summary>
+    public static bool IsHalted => IsPaused && !RunInBackground;
+
     /// <summary>The game has asked its host to stop it.</summary>
     public static bool QuitRequested { get; private set; }
 
@@ -44,10 +47,10 @@ public static class App
         Preferences.Load();
     }
 
-    /// <summary>Runs one frame, all but the drawing. While the app is paused only real time passes.</summary>
+    /// <summary>Runs one frame, all but the drawing. While the app is halted only real time passes.</summary>
     public static void Step(float elapsedSeconds)
     {
-        if (IsPaused && !RunInBackground)
+        if (IsHalted)
         {
             Clock.Idle(elapsedSeconds);
             return;
@@ -80,7 +83,8 @@ public static class App
             return;
         }
 
-        IsPaused = Mixer.Paused = paused;
+        IsPaused = paused;
+        Mixer.Paused = IsHalted;
         Lifecycle.Broadcast(paused ? Phase.Pause : Phase.Resume);
         if (paused)
         {

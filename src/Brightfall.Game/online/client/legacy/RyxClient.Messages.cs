@@ -124,7 +124,7 @@ public sealed partial class RyxClient
 
     private bool RunCallback(string eventName, LegacyPacket message)
     {
-        if (!listMessageCallback.TryGetValue(eventName, out var entry))
+        if (!listMessageCallback.TryGetValue(eventName, out var entry) || entry.callBack is null)
         {
             return false;
         }
