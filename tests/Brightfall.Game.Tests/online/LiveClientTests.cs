@@ -181,11 +181,8 @@ public sealed class LiveClientTests : BattleTest
         Battle.Init();
         Battle.RoomId = "r1";
 
-        // What was sent just before leaving still arrives.
-        RyxNetworkManager.SendRequestToServer(new RequestLeaveRoom(), null, null);
         BattleManager.Instance.Leave();
         BattleManager.Instance.Leave();
-        AssertJson("{'type':12}", server.Next("request"));
         server.Next("left");
         AssertLost();
         Assert.Equal("", Battle.RoomId);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Calendar = Brightfall.Engine.Timing.Calendar;
 
 namespace Velbrook.Wrax;
 
