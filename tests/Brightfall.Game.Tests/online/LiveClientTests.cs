@@ -216,12 +216,15 @@ public sealed class LiveClientTests : BattleTest
         using var server = Connect();
 
         ProtobufServerManager.Instance.startJobPingToServer();
+        Game.Step();
+        Game.FrameTime = 0;
+        AssertJson("{'type':2}", server.Next("request"));
+        Game.FrameTime = 0.05f;
         Game.Run(15.9f);
         Assert.True(Battle.IsConnected);
         Game.Run(0.2f);
 
         Assert.Equal([2000], HeardCodes);
-        AssertJson("{'type':2}", server.Next("request"));
     }
 
     private static RoomEntryRequest WithStanding(RoomEntryRequest request)

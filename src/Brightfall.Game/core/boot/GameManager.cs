@@ -98,7 +98,7 @@ public sealed class GameManager : SingletonMono<GameManager>
     {
         if (!paused)
         {
-            // PENDING(BattleManager): BattleManager.Instance.Reload();
+            BattleManager.Instance.Reload();
         }
     }
 }
