@@ -59,6 +59,19 @@ public sealed class BattleServer : IDisposable
 
     public static JsonNode? Json(string text) => JsonNode.Parse(text.Replace('\'', '"'));
 
+    /// <summary>Points the game's live client at this server, and waits until both sides know they are connected.</summary>
+    public BattleServer ConnectLiveClient()
+    {
+        var battle = RyxNetworkManager.Instance;
+        object? connected = null;
+        GameManager.Instance.BuildSettings.battleServerUrl = Url;
+        battle.Connect(record => connected = record);
+        Assert.True(battle.IsConnecting && !battle.IsConnected);
+        WaitUntil(() => connected is MC_S_Connected && battle.IsConnected);
+        Next("joined");
+        return this;
+    }
+
     /// <summary>Runs frames until the condition holds, within a limit in real time, which is the network's.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

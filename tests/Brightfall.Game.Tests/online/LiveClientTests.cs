@@ -165,7 +165,7 @@ public sealed class LiveClientTests : BattleTest
     {
         using var server = Connect();
 
-        Connect(server);
+        server.ConnectLiveClient();
         server.Next("left");
         server.Push(209, Kickout);
         server.WaitUntil(() => Heard.Count > 0);
@@ -187,17 +187,17 @@ public sealed class LiveClientTests : BattleTest
         AssertLost();
         Assert.Equal("", Battle.RoomId);
 
-        Connect(server);
+        server.ConnectLiveClient();
         server.Kick();
         AssertLost();
 
-        Connect(server);
+        server.ConnectLiveClient();
         server.Vanish();
         AssertLost();
 
         foreach (string nobody in new[] { server.Url, "" })
         {
-            Battle.defaultURL = nobody;
+            GameManager.Instance.BuildSettings.battleServerUrl = nobody;
             Battle.Connect(_ => Assert.Fail("Connected"));
             AssertLost();
         }
@@ -233,16 +233,5 @@ public sealed class LiveClientTests : BattleTest
         return request;
     }
 
-    private static BattleServer Connect(BattleServer server)
-    {
-        object? connected = null;
-        Battle.defaultURL = server.Url;
-        Battle.Connect(record => connected = record);
-        Assert.True(Battle.IsConnecting && !Battle.IsConnected);
-        server.WaitUntil(() => connected is MC_S_Connected && Battle.IsConnected);
-        server.Next("joined");
-        return server;
-    }
-
-    private BattleServer Connect() => Connect(StartProtobuf(Game));
+    private BattleServer Connect() => StartProtobuf(Game).ConnectLiveClient();
 }

@@ -80,6 +80,14 @@ public sealed class RyxClientTests : BattleTest
         AssertJson("{'type':1,'room_id':1,'room_type':0}", server.Next("message"));
         AssertJson("{'type':1,'room_id':3,'room_type':0}", server.Next("message"));
 
+        // A delayed send that is cut off with its manager must not block those of the next manager.
+        Enumerable.Range(4, 2).ToList().ForEach(room => RyxNetworkManager.SendMessageToServer(new M_C_JoinRoom(room)));
+        Battle.Owner.DestroyNow();
+        Battle.Init(client);
+        RyxNetworkManager.SendMessageToServer(new M_C_JoinRoom(6));
+        Game.Run(2.1f);
+        Assert.Equal(4, Sent());
+
         int Sent() => Game.LogEntries.Count(entry => entry.Text.Contains("Send Message:JoinRoom-"));
     }
 

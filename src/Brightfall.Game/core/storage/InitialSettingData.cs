@@ -12,6 +12,9 @@ public sealed class InitialSettingData
     /// <summary>The address of a social user's picture, with {0} for the user's id.</summary>
     public string avatarUrlFormat = "";
 
+    /// <summary>The battle server's base URL: scheme, host and port.</summary>
+    public string? battleServerUrl;
+
     // Carried for packaging tools; the running game ignores them.
     public string androidExportPath = "";
     public string androidSdkPath = "";

@@ -98,6 +98,15 @@ public sealed partial class RyxNetworkManager
         SendMessageToServer(config.stackMessage);
     }
 
+    protected override void OnDestroy()
+    {
+        // The throttles outlive this component, but their delayed sends end with it.
+        foreach (var config in _transferConfig.Values)
+        {
+            config.isWait = false;
+        }
+    }
+
     /// <summary>The send throttle of one kind of game message, in seconds of game time.</summary>
     public sealed class TransferConfig
     {

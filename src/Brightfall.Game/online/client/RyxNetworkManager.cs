@@ -7,10 +7,10 @@ public sealed partial class RyxNetworkManager : SingletonMono<RyxNetworkManager>
 {
     public static bool isResume;
 
-    /// <summary>The battle server's base URL: scheme, host and port.</summary>
-    public string defaultURL = "";
-
     public static bool IsPause { get; set; }
+
+    /// <summary>The battle server's base URL, from the build settings; empty unless they name one.</summary>
+    public string defaultURL => GameManager.Instance.BuildSettings.battleServerUrl ?? "";
 
     public RoomServerData? Room { get; set; }
 
