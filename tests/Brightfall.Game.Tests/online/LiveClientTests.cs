@@ -86,7 +86,8 @@ public sealed class LiveClientTests : BattleTest
 
         foreach (var (i, push) in pushes.Index())
         {
-            server.Push(201 + i, $"{{'{push.Body}':{{'room_id':'r1',{push.Fields.Replace("server_time", "time_server")}}}}}");
+            string fields = push.Fields.Replace("server_time", "time_server");
+            server.Push(201 + i, $"{{'{push.Body}':{{'room_id':'r1',{fields}}}}}");
         }
 
         server.WaitUntil(() => Heard.Count == 9);

@@ -29,8 +29,8 @@ public sealed class RyxClientTests : BattleTest
         }
 
         server.WaitUntil(() => answers.Count == 2);
-        Assert.Collection(
-            answers, first => AssertRecord("{'result_code':1,'sid':'a'}", first), next => AssertRecord("{'sid':'b'}", next));
+        AssertRecord("{'result_code':1,'sid':'a'}", answers[0]);
+        AssertRecord("{'sid':'b'}", answers[1]);
         Assert.True(Game.HasLogged("Response NULL"));
     }
 

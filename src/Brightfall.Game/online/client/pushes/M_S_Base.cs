@@ -1,6 +1,6 @@
 namespace Brightfall.Game;
 
-/// <summary>Something that the server sent of its own accord; its field names are also the older client's JSON keys.</summary>
+/// <summary>Something that the server pushed; its field names are also the older client's JSON keys.</summary>
 public abstract class M_S_Base
 {
     /// <summary>Acts on the message; runs once, right after it has been read.</summary>
