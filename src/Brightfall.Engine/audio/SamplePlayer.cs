@@ -4,6 +4,8 @@ namespace Brightfall.Engine.Audio;
 /// <remarks>A handle names one play. Once that has ended or lost its voice, the handle does nothing.</remarks>
 public sealed class SamplePlayer : MixerInput
 {
+    public const float MaxRate = Voice.FastestRate;
+
     /// <summary>20 ms, so that a stopped note sounds damped and not chopped.</summary>
     private const int ReleaseFrames = Mixer.SampleRate / 50;
 

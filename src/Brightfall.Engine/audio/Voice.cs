@@ -6,7 +6,7 @@ namespace Brightfall.Engine.Audio;
 internal sealed class Voice
 {
     private const float SlowestRate = 1f / 16;
-    private const float FastestRate = 16;
+    public const float FastestRate = 16;
 
     private Waveform? clip;
     private GainRamp gain;

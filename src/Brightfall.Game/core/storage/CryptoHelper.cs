@@ -14,10 +14,12 @@ public static class CryptoHelper
     public static byte[] DeCryptMidiFile(byte[] bytesToBeDecrypted) =>
         AES_Decrypt(bytesToBeDecrypted, SHA256.HashData(Encoding.UTF8.GetBytes(GlobalKey.Instance.GetMidiKey())));
 
-    public static byte[] AES_Decrypt(byte[] bytesToBeDecrypted, byte[] passwordBytes)
+    public static byte[] AES_Decrypt(byte[] bytesToBeDecrypted, byte[] passwordBytes) =>
+        AES_Decrypt(bytesToBeDecrypted, passwordBytes, GlobalKey.Instance.GetMidiSalt());
+
+    public static byte[] AES_Decrypt(byte[] bytesToBeDecrypted, byte[] passwordBytes, byte[] salt)
     {
-        byte[] derived = Rfc2898DeriveBytes.Pbkdf2(
-            passwordBytes, GlobalKey.Instance.GetMidiSalt(), Iterations, HashAlgorithmName.SHA1, KeyBytes + IvBytes);
+        byte[] derived = Rfc2898DeriveBytes.Pbkdf2(passwordBytes, salt, Iterations, HashAlgorithmName.SHA1, KeyBytes + IvBytes);
         using var cipher = Aes.Create();
         cipher.Key = derived[..KeyBytes];
         return cipher.DecryptCbc(bytesToBeDecrypted, derived[KeyBytes..]);

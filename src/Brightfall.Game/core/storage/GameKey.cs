@@ -10,4 +10,10 @@ public sealed class GameKey
 
     /// <summary>The eight bytes that salt the chart key.</summary>
     public byte[] salt = [];
+
+    /// <summary>The pass phrase of content files.</summary>
+    public string contentKey = "";
+
+    /// <summary>The salt of content files, in hexadecimal.</summary>
+    public string contentSalt = "";
 }

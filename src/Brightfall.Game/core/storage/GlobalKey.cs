@@ -19,5 +19,9 @@ public sealed class GlobalKey : SingletonMono<GlobalKey>
 
     public byte[] GetMidiSalt() => Keys.salt;
 
+    public string GetContentKey() => Keys.contentKey;
+
+    public byte[] GetContentSalt() => Convert.FromHexString(Keys.contentSalt);
+
     protected override void OnStart() => Owner.GetOrAdd<GlobalData>();
 }

@@ -5,6 +5,7 @@ internal static class BootScene
 {
     public static void Build()
     {
+        AudioManagers.Build();
         SplashView.Build();
     }
 }

@@ -1,0 +1,186 @@
+using static System.FormattableString;
+
+namespace Brightfall.Game;
+
+/// <summary>Plays the song's recorded backing under the tiles; its playing time is the clock of the speed table.</summary>
+public sealed class AudioBGCtrl : Component
+{
+    /// <summary>A continue nearer than this many seconds to the start resumes without seeking.</summary>
+    private const float EarliestSeek = 0.5f;
+
+    private const float InaudibleVolume = 0.05f;
+
+    /// <summary>True plays through <see cref="SP"/>, false through a sound source that cannot keep its pitch.</summary>
+    public bool abtestSuper = true;
+
+    // Enabling sets one of the two.
+    private SoundSource? au;
+    private AudioNativePlayer? nativePlayer;
+
+    private float startTime;
+    private bool hasBackgroundMusic;
+    private bool isChangePitch;
+
+    public SoundSource? GetAudio() => au;
+
+    /// <summary>Sets the song without starting it. Every pass of the chart plays it from <paramref name="startTime"/>.</summary>
+    public void SetAudioClip(string fullpath, SoundClip? clip, int bpm, float startTime, float volume, bool isChangePitch)
+    {
+        this.startTime = startTime;
+        this.isChangePitch = isChangePitch;
+        nativePlayer?.SetChangePitch(isChangePitch);
+        nativePlayer?.SetSpeed(1);
+        nativePlayer?.LoadMusicPlayer(fullpath, volume, clip);
+        au?.Volume = volume;
+        au?.Clip = clip;
+        hasBackgroundMusic = true;
+    }
+
+    public void PlayAtTime(float time)
+    {
+        if (hasBackgroundMusic)
+        {
+            Log.Info(Invariant($"play at time: {time}"));
+            nativePlayer?.PlayMusic(time);
+            au?.Time = time;
+            au?.Play();
+        }
+    }
+
+    /// <summary>In seconds of the recording.</summary>
+    public float GetCurrentTimePlayed() => nativePlayer?.GetCurrentPosMs() ?? au?.Time ?? 0;
+
+    public void ChangeSpeed(float pitch)
+    {
+        Log.Info(Invariant($"xxx change speed: {pitch}"));
+        if (!hasBackgroundMusic)
+        {
+            return;
+        }
+
+        nativePlayer?.SetSpeed(pitch);
+        if (isChangePitch)
+        {
+            au?.Pitch = pitch;
+        }
+    }
+
+    /// <summary>Ends the backing for this round: nothing starts or pauses it from here on.</summary>
+    public void StopWithFadeVolume(float time)
+    {
+        if (!hasBackgroundMusic)
+        {
+            return;
+        }
+
+        hasBackgroundMusic = false;
+        au?.FadeTo(0, time).OnComplete(au.Stop);
+        if (nativePlayer is { } player)
+        {
+            Tween.Value(this, player.GetMusicVolume(), 0, time, volume =>
+            {
+                player.SetMusicVolume(volume);
+                if (volume < InaudibleVolume)
+                {
+                    player.StopMusic();
+                }
+            });
+        }
+    }
+
+    public void Pause()
+    {
+        if (hasBackgroundMusic)
+        {
+            nativePlayer?.PauseMusic();
+            au?.Pause();
+        }
+    }
+
+    public void UnPause()
+    {
+        if (hasBackgroundMusic)
+        {
+            nativePlayer?.Resume();
+            au?.Resume();
+        }
+    }
+
+    public void Stop()
+    {
+        if (hasBackgroundMusic)
+        {
+            nativePlayer?.StopMusic();
+            au?.Stop();
+        }
+
+        hasBackgroundMusic = false;
+    }
+
+    public void SetVolume(float volume, float time)
+    {
+        if (time <= 0)
+        {
+            nativePlayer?.SetMusicVolume(volume);
+            au?.Volume = volume;
+        }
+        else if (nativePlayer != null)
+        {
+            Tween.Value(this, nativePlayer.GetMusicVolume(), volume, time, nativePlayer.SetMusicVolume);
+        }
+        else
+        {
+            au?.FadeTo(volume, time);
+        }
+    }
+
+    public void OnFirstNoteTapped(object note)
+    {
+        Log.Error("first note");
+        PlayAtTime(startTime);
+    }
+
+    public void OnGameLose()
+    {
+        Log.Error("OnGameLose");
+        Pause();
+    }
+
+    /// <summary>Puts the backing under the tile that the round goes on with.</summary>
+    public void OnGameContinue(object? note)
+    {
+        UnPause();
+        // PENDING(Gameplay): take NoteSimple here and above; PlayAtTime(GetRealTimeAudioAfterScaleNotes(note.data.startTime) + startTime) when above EarliestSeek
+    }
+
+    public void OnGameSetupSpeed(float speed) => Log.Error(Invariant($"setup with speed {speed}"));
+
+    /// <summary>The backing follows the loops alone, through <see cref="ChangeSpeed"/>.</summary>
+    public void OnGameSpeedChange(float speed)
+    {
+    }
+
+    protected override void OnEnable()
+    {
+        nativePlayer = abtestSuper ? AudioNativePlayer.Instance : null;
+        au = abtestSuper ? null : Owner.GetOrAdd<SoundSource>();
+        nativePlayer?.InitSdk();
+
+        // PENDING(Gameplay): Gameplay.onGameLose += OnGameLose;
+        // PENDING(Gameplay): Gameplay.onGameContinue += OnGameContinue;
+        // PENDING(Gameplay): Gameplay.onGameSetupSpeed += OnGameSetupSpeed;
+        // PENDING(Gameplay): Gameplay.onGameSpeedChange += OnGameSpeedChange;
+        // PENDING(Gameplay): Gameplay.onFirstNoteTapped += OnFirstNoteTapped;
+    }
+
+    protected override void OnDisable()
+    {
+        nativePlayer?.StopSdk();
+
+        // PENDING(Gameplay): Gameplay.onGameLose -= OnGameLose;
+        // PENDING(Gameplay): Gameplay.onGameContinue -= OnGameContinue;
+        // PENDING(Gameplay): Gameplay.onGameSetupSpeed -= OnGameSetupSpeed;
+        // PENDING(Gameplay): Gameplay.onGameSpeedChange -= OnGameSpeedChange;
+        // PENDING(Gameplay): Gameplay.onFirstNoteTapped -= OnFirstNoteTapped;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Velbrook.Content;
+
+/// <summary>Marks a source of content notes.</summary>
+public interface INoteGenerator;
