@@ -13,6 +13,9 @@ public static class App
     /// <summary>All of the app's sound. The host pulls it as time passes, or skips it when nobody listens.</summary>
     public static Mixer Mixer { get; private set; } = new();
 
+    /// <summary>Such as "1.0.0".</summary>
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
     public static bool IsRunning => host is not null;
 
     public static bool IsPaused { get; private set; }

@@ -28,7 +28,7 @@ public sealed class HouseAdNetwork : IAdNetwork
 
     public string AdvertisingId => Preferences.DeviceId;
 
-    public string EngineVersion => typeof(App).Assembly.GetName().Version?.ToString(3) ?? "";
+    public string EngineVersion => App.Version;
 
     public bool IsInterstitialReady { get; private set; }
 

@@ -89,7 +89,7 @@ public sealed class GameConfigModel
     public string KeyAppsFlyer = "";
     public string KeyAppsFlyerItuneID = "";
     public string KeyAppsFlyerGoogleID = "";
-    // PENDING(ParseConfig): public ParseConfig parseConfig = new(isDebugger: true);
+    public ParseConfig parseConfig = new(isDebugger: true);
 
     // Sound, and keeping the tiles in step with it.
     public string InstrumentNameDefault = "Piano";

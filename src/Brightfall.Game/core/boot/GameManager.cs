@@ -19,7 +19,7 @@ public sealed class GameManager : SingletonMono<GameManager>
 
     public GameConfigModel GameConfigs { get; set; } = new();
 
-    // PENDING(GameConfigFirebase): public GameConfigFirebase GameConfigsFrb { get; set; } = new();
+    public GameConfigFirebase GameConfigsFrb { get; set; } = new();
 
     public SessionDataModel SessionData { get; } = new();
 

@@ -15,11 +15,20 @@ public sealed class InitialSettingData
     /// <summary>The battle server's base URL: scheme, host and port.</summary>
     public string? battleServerUrl;
 
+    public ServiceSettings services = new();
+
     // Carried for packaging tools; the running game ignores them.
     public string androidExportPath = "";
     public string androidSdkPath = "";
     public bool enableAttributionLog = true;
     public bool enableAnalyticsLog = true;
+
+    /// <summary>Reads the file that the host names or else the packed one. Without either, the defaults stand.</summary>
+    public static InitialSettingData Load()
+    {
+        string? json = App.Host.SettingsFile is { } file ? File.ReadAllText(file) : Resources.LoadText("build_setting");
+        return Json2Helper.FromJson<InitialSettingData>(json ?? "", out var settings) ? settings : new();
+    }
 
     public string GetAndroidExportPath() => androidExportPath;
 

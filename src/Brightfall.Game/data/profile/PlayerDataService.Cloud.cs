@@ -1,13 +1,22 @@
+using System.Text.Json.Nodes;
+using Brightfall.Providers;
+
 namespace Velbrook.Wrax;
 
 public sealed partial class PlayerDataService
 {
-    // PENDING(FacebookManager): FacebookManager.Instance.IsLogin()
-    private static bool IsSocialLogin => false;
+    public bool IsLoginedFacebook() => FacebookManager.Instance.IsLogin() && !string.IsNullOrEmpty(Profile.FacebookID);
 
-    public bool IsLoginedFacebook() => IsSocialLogin && !string.IsNullOrEmpty(Profile.FacebookID);
-
-    // PENDING(OnePlayerRankingData): public OnePlayerRankingData GetPlayerRankingData() => new() { id = Profile.FacebookID, name = Profile.FacebookName, level = Profile.Level, totalStar = Profile.GetTotalStars(), totalCrown = Profile.GetTotalCrowns(), country = Profile.FacebookLocation, rank = [], totalRanking = Profile.GetTotalRanking() };
+    public OnePlayerRankingData GetPlayerRankingData() => new()
+    {
+        id = Profile.FacebookID,
+        name = Profile.FacebookName,
+        level = Profile.Level,
+        totalStar = Profile.GetTotalStars(),
+        totalCrown = Profile.GetTotalCrowns(),
+        totalRanking = Profile.GetTotalRanking(),
+        country = Profile.FacebookLocation,
+    };
 
     /// <summary>Sends a changed profile to the backend. Changes made while logged out go with a later one.</summary>
     public void ForceSaveCloud(bool isForce = false)
@@ -19,36 +28,32 @@ public sealed partial class PlayerDataService
 
         Profile.IsNeedSaveCloud = false;
         currentTimeCloudSave = 0;
-        if (!IsSocialLogin)
+        if (!FacebookManager.Instance.IsLogin())
         {
             return;
         }
 
-        var parameters = new Dictionary<string, object?>
+        ParseCloudCtrl.Instance.ParseCloudFuntion(CloudAPI.UpdateUserData, ParseCloudCtrl.ProfileParameters(Profile), reply =>
         {
-            ["user_data_raw"] = FileUtilities.JSONSerializer.Serialize(Profile),
-            ["log_action_2_raw"] = "{}",
-            ["quest"] = "{}",
-            ["achivement"] = "{}",
-            ["inbox"] = "{}",
-        };
-        // PENDING(ParseCloudCtrl): ParseCloudCtrl.Instance.ParseCloudFuntion("UpdateUserData", parameters, OnCloudSaved, null);
-        // PENDING(OnlineService): OnlineService.Instance.IsNewData = true;
+            Development.Log(reply.ToJsonString());
+            AdoptCloudRevision(reply);
+        });
+        OnlineService.Instance.IsNewData = true;
     }
 
-    private void OnCloudSaved(IDictionary<string, object?> result)
+    /// <summary>Stores the revision number that the backend gave to its copy, if the reply names one.</summary>
+    public void AdoptCloudRevision(JsonObject reply)
     {
-        Development.Log(FileUtilities.JSONSerializer.Serialize(result));
-        if (result.TryGetValue("data", out object? data)
-            && data is IDictionary<string, object?> answer
-            && answer.TryGetValue("index_update", out object? value))
+        if (reply["data"].Member("index_update") is not { } revision)
         {
-            if (Numbers.TryParseInt(FormattableString.Invariant($"{value}"), out int revision) && revision >= 0)
-            {
-                Profile.index_update = revision;
-            }
-
-            ForceSave(isForce: true, saveCloud: false);
+            return;
         }
+
+        if (revision.Integer() is >= 0 and int number)
+        {
+            Profile.index_update = number;
+        }
+
+        ForceSave(isForce: true, saveCloud: false);
     }
 }

@@ -114,7 +114,7 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
         {
             ForceSave();
             currentTimeForceSave = 0;
-            // PENDING(AdsManager): AdsManager.Instance.ResetTime();
+            AdsManager.Instance.ResetTime();
         }
 
         currentTimeCloudSave += Clock.Delta;
@@ -145,8 +145,5 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
     private static ConfigUserLevelItem LevelRow(int level) => Hub.ConfigUserLevel.GetConfigUserByLevel(level)
         ?? throw new InvalidOperationException($"The level table has no level {level}.");
 
-    private void ReportLevel()
-    {
-        // PENDING(UserPropertiesTracker): UserPropertiesTracker.Instance.SetLevel(playerData!.Level);
-    }
+    private void ReportLevel() => UserPropertiesTracker.Instance?.SetLevel(playerData!.Level);
 }

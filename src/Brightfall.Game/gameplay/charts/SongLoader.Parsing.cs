@@ -81,7 +81,9 @@ public sealed partial class SongLoader
         void Fail(string reason)
         {
             Log.Error($"Cannot play the chart of {levelData.songData.name}. {reason}");
-            // PENDING(AnalyticService): "Parse_Song_Error" with "song_name"
+            AnalyticService.Instance.LogEvent(
+                TrackingName.ParseSongError,
+                new Dictionary<string, object?> { [TrackingParams.song_name] = levelData.songData.name });
             OnParseError?.Invoke("Init song error. Please try again!");
         }
     }

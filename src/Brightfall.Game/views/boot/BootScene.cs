@@ -6,6 +6,7 @@ internal static class BootScene
     public static void Build()
     {
         AudioManagers.Build();
+        ServicesRoot.Build();
         SplashView.Build();
     }
 }
