@@ -77,6 +77,7 @@ internal static class DesktopHost
 #pragma warning restore RS0030
         CreateHttpHandler = () => new SocketsHttpHandler(),
         IsNetworkUp = NetworkInterface.GetIsNetworkAvailable,
+        ListSoundOutputs = SoundDevice.ListOutputs,
         OpenUrl = OpenUrl,
         WriteLog = WriteLog,
     };

@@ -32,6 +32,12 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
     }
 
+    public static List<string> ListOutputs()
+    {
+        using var devices = SDL_GetAudioPlaybackDevices();
+        return [.. Enumerable.Range(0, devices?.Count ?? 0).Select(i => SDL_GetAudioDeviceName(devices![i]) ?? "")];
+    }
+
     /// <summary>Call when an output has been plugged in. An open stream follows the default output by itself.</summary>
     public void OnDeviceAdded()
     {

@@ -24,6 +24,9 @@ public sealed record HostServices
 
     public required Func<bool> IsNetworkUp { get; init; }
 
+    /// <summary>The names of the sound outputs that are plugged in.</summary>
+    public Func<IEnumerable<string>> ListSoundOutputs { get; init; } = () => [];
+
     public required Action<Uri> OpenUrl { get; init; }
 
     /// <summary>Receives the log. May be called from any thread.</summary>

@@ -48,6 +48,9 @@ public sealed partial class GameRig : IDisposable
     /// <summary>Whether the game has set up HTTP for a real host.</summary>
     public bool UsedRealHttp { get; private set; }
 
+    /// <summary>What the system calls its sound outputs; add "Headphones" to plug a headset in.</summary>
+    public List<string> SoundOutputs { get; } = ["Speakers"];
+
     public List<Uri> OpenedUrls { get; } = [];
 
     public IReadOnlyCollection<LogEntry> LogEntries => log;
@@ -155,6 +158,7 @@ public sealed partial class GameRig : IDisposable
             Random = random,
             CreateHttpHandler = CreateHttpHandler,
             IsNetworkUp = () => IsNetworkUp,
+            ListSoundOutputs = () => SoundOutputs,
             OpenUrl = OpenedUrls.Add,
             WriteLog = Record,
         });
