@@ -25,6 +25,9 @@ public abstract class Control : Component
         }
     }
 
+    /// <summary>Whether its view should answer hover and press; off where something else does that.</summary>
+    public bool ShowsFeedback { get; set; } = true;
+
     public bool IsHovered { get; internal set; }
 
     /// <summary>A finger came down on it and has neither lifted nor begun to drag something else.</summary>

@@ -18,8 +18,8 @@ internal sealed class ControlLook : Component
     protected override void OnEnable() => Show(hover: 0, press: 0, control.Interactable ? 0 : 1);
 
     protected override void OnLateUpdate() => Show(
-        Approach(hover, control.IsHovered && control.IsUsable),
-        Approach(press, control.IsPressed),
+        Approach(hover, control is { IsHovered: true, IsUsable: true, ShowsFeedback: true }),
+        Approach(press, control is { IsPressed: true, ShowsFeedback: true }),
         Approach(unusable, !control.Interactable));
 
     // Real time, so that a button still answers while the round is paused.
