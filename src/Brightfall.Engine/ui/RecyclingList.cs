@@ -18,6 +18,9 @@ public sealed partial class RecyclingList : Component
     // The row to build outwards from while none is shown.
     private (int Index, float Offset) seed;
 
+    // Rows that were made in a hidden list had not been created yet when they were filled.
+    private bool wasFilledUnseen;
+
     public ScrollView Scroll => Owner.Require<ScrollView>();
 
     public float Spacing { get; set; }
@@ -107,7 +110,7 @@ public sealed partial class RecyclingList : Component
         }
 
         Snap();
-        if (shown.Count == 0)
+        if (shown.Count == 0 || wasFilledUnseen)
         {
             Refresh();
         }
@@ -130,6 +133,8 @@ public sealed partial class RecyclingList : Component
 
     private void Rebuild(int index, float offset, bool keepTravel)
     {
+        wasFilledUnseen = !Owner.ActiveInHierarchy;
+
         // Last in, first out: each item gets back the row object that it had.
         while (shown.Count > 0)
         {

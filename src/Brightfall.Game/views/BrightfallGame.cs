@@ -15,6 +15,8 @@ public static class BrightfallGame
     {
         Fonts.Load("fonts/Quicksand-Medium.ttf", "fonts/Quicksand-Bold.ttf");
 
+        ManagerView.Register();
+
         Scene.Register(0, "prototype", BootScene.Build);
     }
 }

@@ -86,6 +86,18 @@ public abstract class BinderBase : Component
         }
     });
 
+    protected void FollowColor(BindingField field, Visual visual) => Follow(field, value =>
+    {
+        if (value is Color color)
+        {
+            visual.Color = color;
+        }
+        else
+        {
+            KeshLogger.LogWarning("Binding field is not a color!");
+        }
+    });
+
     protected void RegisterViewModel(string propertyName, Action<object?> updateAction)
     {
         if (propertyName.Length == 0 || mDataContext is not { viewModel: { } viewModel } context)

@@ -7,6 +7,7 @@ internal static class BootScene
     {
         AudioManagers.Build();
         ServicesRoot.Build();
+        ManagerView.Ensure();
         SplashView.Build();
     }
 }

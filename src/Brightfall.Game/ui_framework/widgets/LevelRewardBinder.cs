@@ -1,0 +1,15 @@
+namespace Brightfall.Game;
+
+/// <summary>Has the level-reward row on its object show the reward's state.</summary>
+public sealed class LevelRewardBinder : BinderBase
+{
+    public readonly BindingField status = new("int");
+
+    public override void Init(bool forceInit)
+    {
+        if (CheckInit(forceInit))
+        {
+            // PENDING(RewardWithLevelModule): Follow(status, value => Owner.Require<RewardWithLevelModule>().UpdateUIWithStateReward((RewardLevelState)IntOf(value)));
+        }
+    }
+}
