@@ -25,7 +25,8 @@ public sealed class ShippedSoundTests(ITestOutputHelper output)
         foreach (var all in measured.GroupBy(sample => sample.Instrument))
         {
             output.WriteLine($"{all.Key}: {all.Min(s => s.Cents)} to {all.Max(s => s.Cents)} cents, "
-                + $"onset by {all.Max(s => s.Onset):0.0} ms, {all.Min(s => s.Level):0.0} to {all.Max(s => s.Level):0.0} dB");
+                + $"onset by {all.Max(s => s.Onset):0.0} ms, "
+                + $"{all.Min(s => s.Level):0.0} to {all.Max(s => s.Level):0.0} dB");
         }
 
         var loudest = measured.Max(sample => sample.Level);
@@ -41,7 +42,8 @@ public sealed class ShippedSoundTests(ITestOutputHelper output)
     public void BackingsKeepTimeWithTheirChartsAndStayUnderTheMelody()
     {
         var measured = Shipped.Songs.AsParallel().AsOrdered().Select(Measure).ToList();
-        measured.ForEach(song => output.WriteLine($"{song.Name}: {song.Start:0.0} ms off at the start and {song.End} at the end, "
+        measured.ForEach(song => output.WriteLine(
+            $"{song.Name}: {song.Start:0.0} ms off at the start and {song.End} at the end, "
             + $"{song.Under:0.0} dB under the piano, peak {song.Peak:0.00} with the loudest instrument"));
 
         Assert.All(measured, song =>
@@ -90,7 +92,8 @@ public sealed class ShippedSoundTests(ITestOutputHelper output)
         {
             var sample = Samples[(instrument.Name, note.Pitch)].Channels[0];
             var start = Recording.Frames(score.Metre.Seconds(note.Tick));
-            var silent = fade + (instrument.Row.Flag("damped") ? Recording.Frames(score.Metre.Seconds(note.Length)) : frames);
+            var held = instrument.Row.Flag("damped") ? Recording.Frames(score.Metre.Seconds(note.Length)) : frames;
+            var silent = held + fade;
             var volume = note.Velocity / 116f;
             for (int i = 0, count = Math.Min(sample.Length, silent); i < count; i++)
             {

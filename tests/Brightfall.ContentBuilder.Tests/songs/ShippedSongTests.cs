@@ -5,8 +5,9 @@ public sealed class ShippedSongTests
 {
     [Fact]
     public void CommittedChartsAreThoseOfTheScores() =>
-        Assert.All(Shipped.Songs, song =>
-            Assert.Equal(ChartWriter.Write(song.Score), File.ReadAllBytes(Path.Combine(Shipped.Assets, "songs", song.Name + ".mid"))));
+        Assert.All(Shipped.Songs, song => Assert.Equal(
+            ChartWriter.Write(song.Score),
+            File.ReadAllBytes(Path.Combine(Shipped.Assets, "songs", song.Name + ".mid"))));
 
     [Fact]
     public void MapStartsGentlyRisesAndAsksOnlyForCrownsThatFreeSongsGive()

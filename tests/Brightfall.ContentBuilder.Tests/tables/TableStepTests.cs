@@ -25,8 +25,9 @@ public sealed class TableStepTests : IDisposable
     {
         Assert.Equal(0, Build());
 
-        Assert.All(Directory.GetFiles(Assets, "*", SearchOption.AllDirectories), file =>
-            Assert.Equal(File.ReadAllText(file), File.ReadAllText(Path.Combine(Shipped.Assets, Path.GetRelativePath(Assets, file)))));
+        Assert.All(Directory.GetFiles(Assets, "*", SearchOption.AllDirectories), file => Assert.Equal(
+            File.ReadAllText(file),
+            File.ReadAllText(Path.Combine(Shipped.Assets, Path.GetRelativePath(Assets, file)))));
     }
 
     [Theory]

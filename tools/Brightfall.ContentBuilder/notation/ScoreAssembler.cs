@@ -11,7 +11,7 @@ internal sealed class ScoreAssembler(Metre metre, int ticksPerRow, int transpose
     {
         var bars = staff.Tune.Split('|').Select(SourceText.Words).ToArray();
         var chords = staff.Chords.Split('|').Select(SourceText.Words).ToArray();
-        if (chords.Length != bars.Length || bars.Zip(chords).Any(bar => (bar.First.Length == 0) != (bar.Second.Length == 0)))
+        if (!bars.Select(bar => bar.Length > 0).SequenceEqual(chords.Select(bar => bar.Length > 0)))
         {
             throw new ContentException(staff.ChordLine, "the chords' bars do not match those of the tune above");
         }
