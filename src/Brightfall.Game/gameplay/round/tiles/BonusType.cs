@@ -1,0 +1,8 @@
+namespace Velbrook.Wrax;
+
+/// <summary>What a bonus tile carries.</summary>
+public enum BonusType
+{
+    Diamond,
+    Life,
+}
