@@ -5,15 +5,28 @@ public abstract class RenderPass : Component
 {
     private static readonly List<RenderPass> Live = [];
 
-    /// <summary>Read when the pass is enabled; of equal depths, the one enabled later is on top.</summary>
-    public int Depth { get; init; }
+    /// <summary>Of equal depths, the one that was enabled or moved later is on top.</summary>
+    public int Depth
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Live.Remove(this))
+            {
+                TakePlace();
+            }
+        }
+    }
 
     internal static IReadOnlyList<RenderPass> InOrder => Live;
 
     /// <summary>Lists what this pass shows, placed in screen pixels.</summary>
     internal abstract void Collect(DrawList list);
 
-    protected override void OnEnable() => Live.Insert(Live.FindLastIndex(pass => pass.Depth <= Depth) + 1, this);
+    protected override void OnEnable() => TakePlace();
 
     protected override void OnDisable() => Live.Remove(this);
+
+    private void TakePlace() => Live.Insert(Live.FindLastIndex(pass => pass.Depth <= Depth) + 1, this);
 }

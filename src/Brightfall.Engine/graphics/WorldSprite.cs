@@ -22,6 +22,9 @@ public sealed class WorldSprite : Visual
     /// <summary>The picture's edges, in its pixels, that keep their size while the middle stretches.</summary>
     public Insets Border { get; set; }
 
+    /// <summary>How far the picture reaches beyond <see cref="Size"/> on every side, in its pixels: a glow that is drawn in.</summary>
+    public float Overhang { get; set; }
+
     /// <summary>Repeats the picture to fill <see cref="Size"/> instead of stretching it.</summary>
     public bool Tiled { get; set; }
 
@@ -41,7 +44,7 @@ public sealed class WorldSprite : Visual
             painter.Transform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
         }
 
-        var area = Bounds.Around(Pivot, Size);
+        var area = Bounds.Around(Pivot, Size).Grown(Overhang / PixelsPerUnit);
         if (Tiled)
         {
             painter.DrawTiled(Sprite, area, Color, PixelsPerUnit);

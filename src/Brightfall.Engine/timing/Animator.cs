@@ -18,6 +18,13 @@ public sealed class Animator : Component
     /// <summary>Plays a state from its start; an unknown name changes nothing.</summary>
     public void Play(string name) => Enter(name, static state => state.Name);
 
+    /// <summary>Enables the animator and plays its first state from the start.</summary>
+    public void Replay()
+    {
+        Enabled = true;
+        Play(States[0].Name);
+    }
+
     public void SetTrigger(string trigger) => Enter(trigger, static state => state.Trigger);
 
     protected override void OnEnable()

@@ -26,7 +26,7 @@ public sealed partial class Gameplay
         counterTut += Clock.Delta;
         if (counterTut >= TutorialEventInterval)
         {
-            TRACK(tutNames[counterNameTut++]);
+            SongEvents.SendPlain(tutNames[counterNameTut++]);
             counterTut = 0;
             checkingTutTimer = counterNameTut < tutNames.Length;
         }
@@ -34,18 +34,18 @@ public sealed partial class Gameplay
 
     private void TrackRoundStart(TutorialPhase phase)
     {
-        var songName = ("song_name", Level.songData.name);
-        TRACK("Song_start", songName, ("instrument", PlayerDataService.Instance.GetPlayerData().InstrumentNameSelected));
+        var profile = PlayerDataService.Instance.GetPlayerData();
+        SongEvents.Send(TrackingName.song_start, (TrackingParams.instrument, profile.InstrumentNameSelected));
         if (phase == TutorialPhase.NotStart_Phase1)
         {
-            TRACK("FN_Song_Start_Tutorial");
+            SongEvents.SendPlain(TrackingName.FN_song_start_tut);
         }
         else if (phase == TutorialPhase.AfterSecondSong_Phase3)
         {
-            TRACK("FN_Song_Start_All", songName);
+            SongEvents.Send(TrackingName.FN_song_start_all);
         }
     }
 
-    private void TrackContinue(ContinueType continueType) => TRACK(
-        "Continue_Success", ("song_name", Level.songData.name), ("continue_count", numContinue), ("continue_type", continueType));
+    private void TrackContinue(ContinueType continueType) => SongEvents.Send(
+        TrackingName.Continue_Success, (TrackingParams.continue_count, numContinue), (TrackingParams.continue_type, continueType));
 }

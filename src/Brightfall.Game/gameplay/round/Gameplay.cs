@@ -148,14 +148,9 @@ public sealed partial class Gameplay : Component
     protected override void OnEnable()
     {
         instance = this;
-        autoToggle.ClearListeners();
+        autoToggle.Changed -= OnAutoPlayChanged;
         autoToggle.IsOn = Session.autoplay;
-        autoToggle.Changed += isOn =>
-        {
-            noteField.ResetSyncLine();
-            Session.autoplay = isOn;
-            Log.Info($"Game auto play changed into {isOn}");
-        };
+        autoToggle.Changed += OnAutoPlayChanged;
     }
 
     protected override void OnDisable() => instance = null;
@@ -169,5 +164,12 @@ public sealed partial class Gameplay : Component
             UpdateSpeed();
             noteField.ProcessUpdate(currentSpeedMidi);
         }
+    }
+
+    private void OnAutoPlayChanged(bool isOn)
+    {
+        noteField.ResetSyncLine();
+        Session.autoplay = isOn;
+        Log.Info($"Game auto play changed into {isOn}");
     }
 }

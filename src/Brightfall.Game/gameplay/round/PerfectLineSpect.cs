@@ -1,5 +1,3 @@
-using Brightfall.Engine.Audio;
-
 namespace Brightfall.Game;
 
 /// <summary>A row of bars along the perfect line that dance to the spectrum of the song.</summary>

@@ -56,9 +56,7 @@ public sealed class NoteStart : NoteSimple
     public void TrackingSongPlay()
     {
         UserPropertiesTracker.Instance.AddSongStart();
-        TRACK(
-            "Song_play",
-            ("song_name", GameManager.Instance.SessionData.song?.name),
-            ("instrument", PlayerDataService.Instance.GetPlayerData().InstrumentNameSelected));
+        var profile = PlayerDataService.Instance.GetPlayerData();
+        SongEvents.Send(TrackingName.song_play, (TrackingParams.instrument, profile.InstrumentNameSelected));
     }
 }
