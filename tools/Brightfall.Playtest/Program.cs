@@ -4,6 +4,7 @@ using Brightfall.Playtest;
 var root = new RootCommand("Plays the real game without a window.")
 {
     Tour.Command(),
+    SongsCommand.Command(),
 };
 
 return root.Parse(args).Invoke();

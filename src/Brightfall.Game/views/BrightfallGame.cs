@@ -18,5 +18,7 @@ public static class BrightfallGame
         ManagerView.Register();
 
         Scene.Register(0, "prototype", BootScene.Build);
+        Scene.Register(1, SceneName.MAIN_GAME, RoundScene.Build);
+        PetTemplates.Register();
     }
 }

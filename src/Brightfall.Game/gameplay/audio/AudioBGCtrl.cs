@@ -134,7 +134,7 @@ public sealed class AudioBGCtrl : Component
         }
     }
 
-    public void OnFirstNoteTapped(object note)
+    public void OnFirstNoteTapped(NoteSimple note)
     {
         Log.Error("first note");
         PlayAtTime(startTime);
@@ -147,10 +147,17 @@ public sealed class AudioBGCtrl : Component
     }
 
     /// <summary>Puts the backing under the tile that the round goes on with.</summary>
-    public void OnGameContinue(object? note)
+    public void OnGameContinue(NoteSimple? note)
     {
         UnPause();
-        // PENDING(Gameplay): take NoteSimple here and above; PlayAtTime(GetRealTimeAudioAfterScaleNotes(note.data.startTime) + startTime) when above EarliestSeek
+        if (note?.data is { } tile && Gameplay.instance is { } round)
+        {
+            float target = round.GetRealTimeAudioAfterScaleNotes(tile.startTime) + startTime;
+            if (target > EarliestSeek)
+            {
+                PlayAtTime(target);
+            }
+        }
     }
 
     public void OnGameSetupSpeed(float speed) => Log.Error(Invariant($"setup with speed {speed}"));
@@ -166,21 +173,21 @@ public sealed class AudioBGCtrl : Component
         au = abtestSuper ? null : Owner.GetOrAdd<SoundSource>();
         nativePlayer?.InitSdk();
 
-        // PENDING(Gameplay): Gameplay.onGameLose += OnGameLose;
-        // PENDING(Gameplay): Gameplay.onGameContinue += OnGameContinue;
-        // PENDING(Gameplay): Gameplay.onGameSetupSpeed += OnGameSetupSpeed;
-        // PENDING(Gameplay): Gameplay.onGameSpeedChange += OnGameSpeedChange;
-        // PENDING(Gameplay): Gameplay.onFirstNoteTapped += OnFirstNoteTapped;
+        Gameplay.onGameLose += OnGameLose;
+        Gameplay.onGameContinue += OnGameContinue;
+        Gameplay.onGameSetupSpeed += OnGameSetupSpeed;
+        Gameplay.onGameSpeedChange += OnGameSpeedChange;
+        Gameplay.onFirstNoteTapped += OnFirstNoteTapped;
     }
 
     protected override void OnDisable()
     {
         nativePlayer?.StopSdk();
 
-        // PENDING(Gameplay): Gameplay.onGameLose -= OnGameLose;
-        // PENDING(Gameplay): Gameplay.onGameContinue -= OnGameContinue;
-        // PENDING(Gameplay): Gameplay.onGameSetupSpeed -= OnGameSetupSpeed;
-        // PENDING(Gameplay): Gameplay.onGameSpeedChange -= OnGameSpeedChange;
-        // PENDING(Gameplay): Gameplay.onFirstNoteTapped -= OnFirstNoteTapped;
+        Gameplay.onGameLose -= OnGameLose;
+        Gameplay.onGameContinue -= OnGameContinue;
+        Gameplay.onGameSetupSpeed -= OnGameSetupSpeed;
+        Gameplay.onGameSpeedChange -= OnGameSpeedChange;
+        Gameplay.onFirstNoteTapped -= OnFirstNoteTapped;
     }
 }

@@ -5,10 +5,10 @@ public static class Depths
 {
     public const int Sky = -100;
     public const int World = 0;
-    public const int Hud = 100;
+    public const int Hud = 1;
 
-    /// <summary>A scene's own panels.</summary>
-    public const int Panels = 200;
+    /// <summary>A scene's own panels. The round's progress bar moves between depths just below and above them.</summary>
+    public const int Panels = 10;
 
     /// <summary>The screens and dialogs of the screen manager.</summary>
     public const int Screens = 300;

@@ -16,6 +16,6 @@ internal static class RoundScene
         gameplay.progression = ProgressBarView.Build(eye);
         gameplay.tutorial = TutorialView.Build(RoundHudView.Build(gameplay));
 
-        // PENDING(flow): the loader and the panels
+        // PENDING(RoundFlowView): RoundFlowView.Build(gameplay);
     }
 }
