@@ -1,5 +1,3 @@
-using Brightfall.Game;
-
 namespace Brightfall.Playtest;
 
 /// <summary>Measures how far the tiles and the backing part from one another while a player plays.</summary>

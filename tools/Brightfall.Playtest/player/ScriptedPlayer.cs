@@ -1,6 +1,3 @@
-using Brightfall.Game;
-using Velbrook.Wrax;
-
 namespace Brightfall.Playtest;
 
 /// <summary>Plays rounds as a person at the keyboard does: it watches the tiles and sends nothing but key events.</summary>
@@ -52,7 +49,7 @@ public sealed class ScriptedPlayer(GameRig game, int seed = 1)
         return this;
     }
 
-    public static IEnumerable<SongDataModel> Songs() => GameManager.Instance.SONGS;
+    public static IEnumerable<SongDataModel> Songs() => GameManager.Instance.SongData;
 
     /// <summary>Waits for the start tile or the tutorial's tile, and plays it.</summary>
     public ScriptedPlayer Start()

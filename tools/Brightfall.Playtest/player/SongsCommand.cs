@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Brightfall.Game;
 using static System.FormattableString;
 
 namespace Brightfall.Playtest;

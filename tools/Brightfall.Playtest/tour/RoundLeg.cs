@@ -1,5 +1,3 @@
-using Brightfall.Game;
-
 namespace Brightfall.Playtest;
 
 /// <summary>The field: the tutorial, the start tile, and the moments of a round up to a wrong tap.</summary>

@@ -45,7 +45,7 @@ public sealed class TutorialManager : Component
             tileTur.Setup(canvasRect.Height);
             SetupTapArea();
             ShowEffectHint();
-            SongEvents.SendPlain(TrackingName.FN_tut_start);
+            // PENDING(SongEvents): SongEvents.SendPlain(TrackingName.FN_tut_start);
         });
     }
 
@@ -70,7 +70,7 @@ public sealed class TutorialManager : Component
             hit = HitTut.PERFECT;
             tileTur.StopLoop();
             AudioEffectManager.Instance.PlayTutorialSuccess();
-            SongEvents.SendPlain(TrackingName.FN_tut_tap_success);
+            // PENDING(SongEvents): SongEvents.SendPlain(TrackingName.FN_tut_tap_success);
         }
         else
         {

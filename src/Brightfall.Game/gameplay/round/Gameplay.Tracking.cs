@@ -26,7 +26,8 @@ public sealed partial class Gameplay
         counterTut += Clock.Delta;
         if (counterTut >= TutorialEventInterval)
         {
-            SongEvents.SendPlain(tutNames[counterNameTut++]);
+            // PENDING(SongEvents): SongEvents.SendPlain(tutNames[counterNameTut]);
+            counterNameTut++;
             counterTut = 0;
             checkingTutTimer = counterNameTut < tutNames.Length;
         }
@@ -35,17 +36,19 @@ public sealed partial class Gameplay
     private void TrackRoundStart(TutorialPhase phase)
     {
         var profile = PlayerDataService.Instance.GetPlayerData();
-        SongEvents.Send(TrackingName.song_start, (TrackingParams.instrument, profile.InstrumentNameSelected));
+        // PENDING(SongEvents): SongEvents.Send(TrackingName.song_start, (TrackingParams.instrument, profile.InstrumentNameSelected));
         if (phase == TutorialPhase.NotStart_Phase1)
         {
-            SongEvents.SendPlain(TrackingName.FN_song_start_tut);
+            // PENDING(SongEvents): SongEvents.SendPlain(TrackingName.FN_song_start_tut);
         }
         else if (phase == TutorialPhase.AfterSecondSong_Phase3)
         {
-            SongEvents.Send(TrackingName.FN_song_start_all);
+            // PENDING(SongEvents): SongEvents.Send(TrackingName.FN_song_start_all);
         }
     }
 
-    private void TrackContinue(ContinueType continueType) => SongEvents.Send(
-        TrackingName.Continue_Success, (TrackingParams.continue_count, numContinue), (TrackingParams.continue_type, continueType));
+    private void TrackContinue(ContinueType continueType)
+    {
+        // PENDING(SongEvents): SongEvents.Send(TrackingName.Continue_Success, (TrackingParams.continue_count, numContinue), (TrackingParams.continue_type, continueType));
+    }
 }

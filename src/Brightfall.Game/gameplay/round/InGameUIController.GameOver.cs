@@ -65,7 +65,7 @@ public sealed partial class InGameUIController
         var sent = network.SyncMeData;
         (sent.status, sent.score, sent.perfect, sent.good, sent.bad, sent.notes) = (gameStatus, score, 0, 0, Counter.bad, notes);
         var request = new RequestSyncBehavior(new SyncDataView(gameStatus, 0, 0, Counter.bad, score, notes));
-        network.SendRequestToServer(request, typeof(ResponseSyncBehavior), _ => { });
+        RyxNetworkManager.SendRequestToServer(request, typeof(ResponseSyncBehavior), _ => { });
         Counter.note?.Clear();
     }
 

@@ -164,8 +164,8 @@ public class NoteMulti : NoteSimple
         float fraction = 1 - (height - cacheYHeight) / NOTE_SIMPLE_HEIGHT;
         if (!isMoveComplete
             && fraction < hub.GameConfigs.PercentStopSoundNoteMultiLess
-            && Data.notes is [var first, ..]
-            && hub.InstrumentConfig.GetInstrumentData(first.instrumentName) is { StopTouchUp: true })
+            && Data.notes is [{ instrumentName: { } instrument }, ..]
+            && hub.InstrumentConfig.GetInstrumentData(instrument) is { StopTouchUp: true })
         {
             MidiPlayer.Instance.StopNotes(tileIndex, Data.notes);
         }

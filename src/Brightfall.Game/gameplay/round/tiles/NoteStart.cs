@@ -55,8 +55,8 @@ public sealed class NoteStart : NoteSimple
 
     public void TrackingSongPlay()
     {
-        UserPropertiesTracker.Instance.AddSongStart();
+        UserPropertiesTracker.Instance?.AddSongStart();
         var profile = PlayerDataService.Instance.GetPlayerData();
-        SongEvents.Send(TrackingName.song_play, (TrackingParams.instrument, profile.InstrumentNameSelected));
+        // PENDING(SongEvents): SongEvents.Send(TrackingName.song_play, (TrackingParams.instrument, profile.InstrumentNameSelected));
     }
 }
