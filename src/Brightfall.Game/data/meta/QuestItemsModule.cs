@@ -1,0 +1,31 @@
+namespace Brightfall.Game;
+
+/// <summary>A row of the quest popup, with its claim button.</summary>
+public sealed class QuestItemsModule : UlvarModule<QuestItemsModel>
+{
+    public void ClaimQuest()
+    {
+        // PENDING(AudioEffectManager): AudioEffectManager.Instance.PlayOpenChestTap();
+        var (quests, player, id) = (DailyQuestService.Instance, PlayerDataService.Instance, DataInstance.Id);
+        if (!quests.OnClaim(id))
+        {
+            return;
+        }
+
+        // The level-up dialog pays the level's own reward.
+        player.SetPlayerRubyPlus(quests.GetDiamondReward(id));
+        if (player.SetPlayerExpPlus(quests.GetExpReward(id)) is [_, ..] levels)
+        {
+            OpenPopupLevelUp(levels);
+        }
+
+        MessageBus.Annouce(new Message(MessageBusType.UserDataChanged));
+        MessageBus.Annouce(new Message(MessageBusType.OnClaimQuest));
+    }
+
+    public void OpenPopupLevelUp(List<int> levels)
+    {
+        // PENDING(UIDailyQuestPopup): hide the quest popup
+        // PENDING(UILevelUpPopup): show the level-up dialog with the levels as its one argument
+    }
+}
