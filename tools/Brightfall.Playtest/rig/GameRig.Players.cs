@@ -20,8 +20,7 @@ public sealed partial class GameRig
     /// <summary>Puts the player's files in place. The boot scene loads with the first step.</summary>
     public static GameRig StartAs(PlayerSetup player)
     {
-        var options = player.ToOptions();
-        var game = Start(options);
+        var game = Start(player.ToOptions());
         if (player.Settings is not null)
         {
             var settings = InitialSettingData.Load();

@@ -1,5 +1,4 @@
 using Brightfall.Game;
-using Brightfall.Game.Views;
 using Velbrook.Utils;
 using Velbrook.Wrax;
 

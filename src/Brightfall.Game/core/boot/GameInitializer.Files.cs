@@ -5,8 +5,6 @@ public sealed partial class GameInitializer
 {
     private const float VersionStallSeconds = 15;
 
-    private static GameVersionModel Versions => Hub.VersionsData!;
-
     private static void LoadLocalFirst()
     {
         Hub.VersionsDataInResource = FileUtilities.DeserializeObjectFromResource<GameVersionModel>(DataFile.Versions.Name) ?? new();

@@ -1,6 +1,6 @@
 namespace Velbrook.Utils;
 
-/// <summary>The gate to the writable data folder. A relative name that would lead out of it is refused.</summary>
+/// <summary>The gate to the writable data folder. A relative name that leads up or out of it is refused.</summary>
 /// <remarks>A refused name reads as a missing file, and writing to it fails as on a read-only disk.</remarks>
 public static partial class FileUtilities
 {
@@ -81,6 +81,6 @@ public static partial class FileUtilities
     private static string? Resolve(string? name, bool isAbsolutePath) =>
         string.IsNullOrEmpty(name) ? null
         : isAbsolutePath ? name
-        : Folders.Within(Folders.Data, name.TrimStart('/')) is null ? null
+        : name.Split('/', '\\').Contains("..") || Folders.Within(Folders.Data, name.TrimStart('/')) is null ? null
         : $"{GetWritableFolder()}/{name}";
 }

@@ -8,8 +8,8 @@ public sealed class GameKey
     public string gKey = "";
     public string localKey = "";
 
-    /// <summary>The eight bytes that salt the chart key.</summary>
-    public byte[] salt = [];
+    /// <summary>The eight bytes that salt the chart key, in hexadecimal.</summary>
+    public string salt = "";
 
     /// <summary>The pass phrase of content files.</summary>
     public string contentKey = "";

@@ -7,7 +7,7 @@ public sealed class GlobalKey : SingletonMono<GlobalKey>
 
     // Carrying on with empty keys would make every stored file look damaged.
     private GameKey Keys => gamekey ??= FileUtilities.DeserializeObject<GameKey>(Resources.LoadText("GameKey"))
-        ?? throw new InvalidOperationException("The resource \"GameKey\" is missing or damaged.");
+        ?? throw new InvalidDataException("The resource \"GameKey\" is missing or damaged.");
 
     public string GetLocalKey() => Keys.localKey;
 
@@ -17,7 +17,7 @@ public sealed class GlobalKey : SingletonMono<GlobalKey>
 
     public string GetGKey() => Keys.gKey;
 
-    public byte[] GetMidiSalt() => Keys.salt;
+    public byte[] GetMidiSalt() => Convert.FromHexString(Keys.salt);
 
     public string GetContentKey() => Keys.contentKey;
 

@@ -30,6 +30,16 @@ public sealed class InitialSettingData
         return Json2Helper.FromJson<InitialSettingData>(json ?? "", out var settings) ? settings : new();
     }
 
+    /// <summary>Reads the file that the host names, or else the packed settings.</summary>
+    /// <exception cref="InvalidDataException">The settings are not a JSON object.</exception>
+    public static InitialSettingData Load()
+    {
+        string? json = App.Host.SettingsFile is { } file ? File.ReadAllText(file) : Resources.LoadText(FileName.BUILD_SETTING_FILE);
+        return FileUtilities.JSONSerializer.TryDeserialize(json, out InitialSettingData? settings, out _)
+            ? settings
+            : throw new InvalidDataException("The build settings are missing or damaged.");
+    }
+
     public string GetAndroidExportPath() => androidExportPath;
 
     public string GetAndroidSdkPath() => androidSdkPath;

@@ -67,6 +67,18 @@ public sealed partial class PlayerDataModel
 
     public bool IsNeedSaveCloud { get; set; }
 
+    public static PlayerDataModel ForNewPlayer(GameConfigModel config) => new()
+    {
+        Level = 1,
+        Life = 10,
+        Ruby = 10,
+        CurPetID = 1,
+        CurCandyID = 6,
+        InstrumentNameSelected = config.InstrumentNameDefault,
+        SongData = { [config.idsongfirst] = new PlayerSongModel { id = config.idsongfirst, score = 0 } },
+        FreeDiamond = config.FreeDiamondMax.ToDictionary(place => place.Key, _ => 0),
+    };
+
     public void NeedSave() => IsNeedSave = IsNeedSaveCloud = true;
 
     /// <summary>The name is the kind of machine, not its host name, which often is its owner's.</summary>

@@ -54,18 +54,7 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
     public void InitNewData()
     {
         Log.Info("=======>>> InitNewData");
-        var config = Hub.GameConfigs;
-        playerData = new PlayerDataModel
-        {
-            Level = 1,
-            Life = 10,
-            Ruby = 10,
-            CurPetID = 1,
-            CurCandyID = 6,
-            InstrumentNameSelected = config.InstrumentNameDefault,
-            SongData = { [config.idsongfirst] = new PlayerSongModel { id = config.idsongfirst, score = 0 } },
-            FreeDiamond = config.FreeDiamondMax.ToDictionary(place => place.Key, _ => 0),
-        };
+        playerData = PlayerDataModel.ForNewPlayer(Hub.GameConfigs);
         ForceSave();
     }
 
@@ -143,7 +132,7 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
     }
 
     private static ConfigUserLevelItem LevelRow(int level) => Hub.ConfigUserLevel.GetConfigUserByLevel(level)
-        ?? throw new InvalidOperationException($"The level table has no level {level}.");
+        ?? throw new InvalidDataException($"The level table has no level {level}.");
 
     private void ReportLevel() => UserPropertiesTracker.Instance?.SetLevel(playerData!.Level);
 }

@@ -16,4 +16,6 @@ public interface IConfigDataTable
     void LoadFromAssetPath(string? path);
 
     void Clear();
+
+    bool AppendConfigFromData(string? text);
 }
