@@ -5,10 +5,8 @@ internal sealed class HouseAdLeg : ITourLeg
 {
     public void Walk(Tour tour)
     {
-        using var game = GameRig.Start();
-        game.Step();
+        using var game = GameRig.StartManagers();
         var ads = AdHelper.Instance!;
-        ads.Initialize("", null);
 
         AdsManager.Instance.ShowRewardVideoAds(RewardType.Ruby, null);
         tour.Shoot(game, "ad-video", settle: 1.3f);

@@ -7,13 +7,19 @@ internal sealed class SplashLeg : ITourLeg
 {
     public void Walk(Tour tour)
     {
-        using var game = GameRig.Start();
-        game.Step();
+        // The server announces a new song table and then sends an error page in its place.
+        using var server = new LoopbackServer();
+        string versions = server.Serve("versions", """{"songData": 1000}""");
+        string songs = server.Serve("songs", "<html>Back soon</html>");
+        using var game = GameRig.StartAs(new PlayerSetup
+        {
+            Settings = settings => settings.gameVersionUrl = versions,
+            Config = config => config.configSongDataURL = songs,
+        });
+        game.RunUntil(() => Scene.Find<GameInitializer>() is { dataProgress: > 0.5f });
         tour.Shoot(game, "splash", settle: 0);
 
-        var splash = Scene.Find<UISplashScene>()!;
-        splash.ShowMessage("Failed to parse game config data. Please make sure your device has stable connection to the Internet.");
-        splash.ShowRetry(true);
-        tour.Shoot(game, "splash-failed", settle: 0);
+        game.RunUntil(() => game.Shows("Retry"));
+        tour.Shoot(game, "splash-failed");
     }
 }

@@ -5,46 +5,33 @@ public sealed partial class GameInitializer
 {
     private const float SecondsBetweenServices = 0.01f;
 
-    // PENDING(FirebaseManager): FirebaseManager.Instance.remoteConfigOk
-    private static bool HasRemoteConfig => true;
-
-    // PENDING(AbtestController): the data of the option in force, or null, for each of these five tests
-    private static string? SongOption => null;
-
-    private static string? ShopItemOption => null;
-
-    private static string? SyncLineOption => null;
-
-    private static string? ContinueOption => null;
-
-    private static string? TutorialOption => null;
+    /// <summary>The data of the player's option in an A/B test, or null when none is in force.</summary>
+    private static string? OptionInForce(ABName test) =>
+        AbtestController.Instance.IsInTest(test) ? AbtestController.Instance.GetDataOptionAb(test) : null;
 
     private static void StartAds()
     {
-        // PENDING(AppsFlyerService): AppsFlyerService.Instance.Init();
-        // PENDING(AdsManager): AdsManager.Instance.Init();
-        // PENDING(AdHelper): AdHelper.Instance.Initialize(Config.KeyAndroidIronSource, UserPropertiesTracker.Instance); AdHelper.Instance.TimeAdsLimit = Config.AdsLimitTime;
+        AppsFlyerService.Instance!.Init();
+        AdsManager.Instance.Init();
+        AdHelper.Instance!.Initialize(Config.KeyAndroidIronSource, UserPropertiesTracker.Instance);
+        AdHelper.Instance.TimeAdsLimit = Config.AdsLimitTime;
     }
 
     private static void StartNoteSounds()
     {
-        // PENDING(MidiPlayer): MidiPlayer.Instance.Initialize(); MidiPlayer.Instance.CopySoundFirstTime();
-    }
-
-    private static void StartBackend()
-    {
-        // PENDING(LocalParserInitialize): Scene.Find<LocalParserInitialize>()?.Init();
+        MidiPlayer.Instance.Initialize();
+        MidiPlayer.Instance.CopySoundFirstTime();
     }
 
     private static void CheckABTestGameConfig()
     {
-        if (SyncLineOption is { } distances)
+        if (OptionInForce(ABName.AB_TEST_SYNCLINE) is { } distances)
         {
             ConfigOverrides.ApplySyncLine(Config, distances);
             Log.Info($"AB TEST SYNCLINE: {distances}");
         }
 
-        if (ContinueOption is { } prices)
+        if (OptionInForce(ABName.AB_TEST_LIMIT_CONTINUE) is { } prices)
         {
             ConfigOverrides.ApplyContinuePrices(Config, prices);
         }
@@ -54,7 +41,7 @@ public sealed partial class GameInitializer
 
     private static void PlayTutGame(SongDataModel song)
     {
-        // PENDING(AudioEffectManager): AudioEffectManager.Instance.StopBG(true);
+        AudioEffectManager.Instance.StopBG(true);
         Hub.curMapIndexRoundPlaying = 0;
         Hub.SessionData.song = song;
         SceneLoadHelper.Instance.LoadSceneAsync(SceneName.MAIN_GAME);
@@ -69,7 +56,7 @@ public sealed partial class GameInitializer
             () => PlayerDataService.Instance.Init(),
             StartAds,
             StartNoteSounds,
-            StartBackend,
+            () => Scene.Find<LocalParserInitialize>()!.Init(),
             CheckABTestGameConfig + (Action)FinalStep,
         ];
         foreach (var action in actions)
@@ -104,13 +91,13 @@ public sealed partial class GameInitializer
         var song = Hub.SongData.GetSongDataItemById(Config.idsongfirst)
             ?? Hub.SongData.songList.ElementAtOrDefault(Config.tutSongIndex)
             ?? throw new InvalidDataException("There is no song for the first round.");
-        if (TutorialOption is not null)
+        if (OptionInForce(ABName.AB_TEST_OPT_TUTORIAL) is not null)
         {
             FirstRun.Phase = TutorialPhase.CompleteTutorial;
         }
 
         LogFirstRunEvent("FN_Game_Start");
-        // PENDING(AudioManager): AudioManager.Instance.Initialize();
+        AudioManager.Instance.Initialize();
         PlayTutGame(song);
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class GameInitializer
         $"{url[(url.LastIndexOf('/') + 1)..].Replace(".txt", "").Replace('?', '_').Replace('=', '_').Replace('&', '_')}_{version}";
 
     /// <summary>The URL of the player's A/B option, if there is one and it names any.</summary>
-    private static string GetSongConfig(string? option, string defaultURL) => string.IsNullOrEmpty(option) ? defaultURL : option;
+    private static string GetSongConfig(ABName abTestName, string defaultURL) =>
+        OptionInForce(abTestName) is { Length: > 0 } url ? url : defaultURL;
 
     private static bool RefreshConfigSongData(string data, DataFile file)
     {
@@ -39,11 +40,10 @@ public sealed partial class GameInitializer
     private void OnStep5_ConfigSong_real()
     {
         currentState = InitializeState.Init_Step5_ConfigSong;
-        string? option = SongOption;
-        string url = GetSongConfig(option, Hub.GameConfigs.configSongDataURL);
+        string url = GetSongConfig(ABName.AB_TEST_SONG, Hub.GameConfigs.configSongDataURL);
         Log.Info($"song Url {url}");
         DataFile.Songs.TakePackedCopyIfDue();
-        var file = option is null ? DataFile.Songs : DataFile.Songs.VariantAt(url);
+        var file = OptionInForce(ABName.AB_TEST_SONG) is null ? DataFile.Songs : DataFile.Songs.VariantAt(url);
         Log.Info($"Song data file name: {file.Name}");
 
         // A table of another version is installed too, to be compared with its successor.

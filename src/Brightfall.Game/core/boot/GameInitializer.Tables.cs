@@ -51,10 +51,10 @@ public sealed partial class GameInitializer
 
     private void Step5_10_ShopItemConfig()
     {
-        string? option = ShopItemOption;
-        string url = GetSongConfig(option, Config.shopItemConfigURL);
+        string url = GetSongConfig(ABName.AB_TEST_SHOPITEM, Config.shopItemConfigURL);
+        var file = OptionInForce(ABName.AB_TEST_SHOPITEM) is null ? DataFile.ShopItems : DataFile.ShopItems.VariantAt(url);
         LoadRequired(
-            option is null ? DataFile.ShopItems : DataFile.ShopItems.VariantAt(url), url, ParseTable<ShopItemConfigData>,
+            file, url, ParseTable<ShopItemConfigData>,
             table => Hub.ShopItemData = table, () => StartRoutine(OnStep6Routine()));
     }
 

@@ -31,6 +31,8 @@ public sealed partial class GameInitializer : Component
 
     private static GameManager Hub => GameManager.Instance;
 
+    private static bool HasRemoteConfig => FirebaseManager.Instance!.remoteConfigOk;
+
     /// <summary>Null for a screen that is narrow enough as it is.</summary>
     public static (int Width, int Height)? ReducedResolution(int screenWidth, int screenHeight)
     {
@@ -44,7 +46,7 @@ public sealed partial class GameInitializer : Component
 
     public void OpenStore(params object?[] args)
     {
-        // PENDING(FirebaseManager): App.OpenUrl(the remote value GameConstant.KEY_GET_STORE_ANDROID);
+        App.OpenUrl(FirebaseManager.Instance!.GetStringValueRemoteConfig(GameConstant.KEY_GET_STORE_ANDROID));
         App.Quit();
     }
 
@@ -82,7 +84,7 @@ public sealed partial class GameInitializer : Component
     {
         if (FirstRun.Phase == TutorialPhase.NotStart_Phase1)
         {
-            // PENDING(AnalyticService): AnalyticService.Instance.LogEvent(eventName, null, ANALYTIC_MODULE.ALL_EXCLUDE_APPSFLYER);
+            AnalyticService.Instance.LogEvent(eventName);
         }
     }
 
@@ -105,7 +107,6 @@ public sealed partial class GameInitializer : Component
     private void InitializeGame()
     {
         Log.Info("Initializing game...");
-        // PENDING(FacebookManager): initialise the social-login provider
         LogFirstRunEvent("FN_Loading_Start");
         UpdateStepProgress();
 
@@ -114,6 +115,9 @@ public sealed partial class GameInitializer : Component
         Network.HomeUrl = settings.gameVersionUrl;
         Hub.GMCommand?.SetActive(settings.enable_gm_tool);
         Log.Enabled = settings.enable_gm_tool;
+
+        // After the settings, which choose its provider.
+        FacebookManager.Instance!.Init();
         OnStep2_InitializeGameVersions();
     }
 
@@ -140,7 +144,8 @@ public sealed partial class GameInitializer : Component
     private void InitFlowLoadingData(bool isConfigFresh)
     {
         LogEnd("InitFlowLoadingData");
-        // PENDING(FirebaseManager): FirebaseManager.Instance.LoadLocalFirebaseConfig(); FirebaseManager.Instance.Init();
+        FirebaseManager.Instance!.LoadLocalFirebaseConfig();
+        FirebaseManager.Instance.Init();
         UpdateStepProgress();
         StartRoutine(waitDownloadFireBaseConfig());
     }
@@ -164,7 +169,7 @@ public sealed partial class GameInitializer : Component
         LogEnd("waitDownloadFireBaseConfig");
         Attempt(() =>
         {
-            // PENDING(AbtestController): AbtestController.Instance.RunAbSystem(HasRemoteConfig);
+            AbtestController.Instance.RunAbSystem(HasRemoteConfig);
             LogEnd("SetConfigAbTest");
             UpdateStepProgress();
             OnStep5_ConfigSong_real();

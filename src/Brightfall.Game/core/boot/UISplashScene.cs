@@ -17,7 +17,18 @@ public sealed class UISplashScene : Component
         ShowMessage("");
         ShowRetry(false);
         ShowPercent(0);
-        // PENDING(TutorialPhase): the first-run moves
+        switch (FirstRun.Phase)
+        {
+            case TutorialPhase.NotStart_Phase1:
+                AnalyticService.Instance.LogEvent("FN_After_Splash_Screen");
+                break;
+            case TutorialPhase.TapPerfect_Phase1 or TutorialPhase.FirstContinue_Phase1:
+                FirstRun.Phase = TutorialPhase.AfterFirstSong_Phase2;
+                break;
+            case TutorialPhase.AfterSecondSong_Phase3:
+                FirstRun.Phase = TutorialPhase.CompleteTutorial;
+                break;
+        }
     }
 
     public void ShowMessage(string message) => MessageText.Text = message;

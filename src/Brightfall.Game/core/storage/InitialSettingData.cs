@@ -23,13 +23,6 @@ public sealed class InitialSettingData
     public bool enableAttributionLog = true;
     public bool enableAnalyticsLog = true;
 
-    /// <summary>Reads the file that the host names or else the packed one. Without either, the defaults stand.</summary>
-    public static InitialSettingData Load()
-    {
-        string? json = App.Host.SettingsFile is { } file ? File.ReadAllText(file) : Resources.LoadText("build_setting");
-        return Json2Helper.FromJson<InitialSettingData>(json ?? "", out var settings) ? settings : new();
-    }
-
     /// <summary>Reads the file that the host names, or else the packed settings.</summary>
     /// <exception cref="InvalidDataException">The settings are not a JSON object.</exception>
     public static InitialSettingData Load()

@@ -5,7 +5,7 @@ public sealed class QuestItemsModule : UlvarModule<QuestItemsModel>
 {
     public void ClaimQuest()
     {
-        // PENDING(AudioEffectManager): AudioEffectManager.Instance.PlayOpenChestTap();
+        AudioEffectManager.Instance.PlayOpenChestTap();
         var (quests, player, id) = (DailyQuestService.Instance, PlayerDataService.Instance, DataInstance.Id);
         if (!quests.OnClaim(id))
         {

@@ -5,9 +5,26 @@ internal static class BootScene
 {
     public static void Build()
     {
+        BuildHub();
         AudioManagers.Build();
         ServicesRoot.Build();
         ManagerView.Ensure();
-        SplashView.Build();
+
+        var startUp = new SceneObject("Start-up");
+        startUp.Add(new GameInitializer { splashScreen = SplashView.Build() });
+        startUp.Add<LocalParserInitialize>();
+    }
+
+    private static void BuildHub()
+    {
+        // The bus starts first, so that it does not discard what the others announce as they start.
+        var root = new SceneObject("Hub");
+        root.Add<GlobalData>();
+        root.Add<MessageBus>();
+        root.Add<DoOnMainThread>();
+        root.Add<GlobalKey>();
+        root.Add<GameManager>();
+        root.Add<PlayerDataService>();
+        root.Add<DownloadFileUtil>();
     }
 }
