@@ -13,7 +13,6 @@ public static class BrightfallGame
     /// <summary>Makes the fonts, scenes and templates known without loading any.</summary>
     public static void Register()
     {
-        Scene.Register(1, SceneName.MAIN_GAME, () => { }); // PENDING(GameScene): drop this line
         Scene.Register(2, SceneName.MAP, () => { }); // PENDING(MapScene): drop this line
         Fonts.Load("fonts/Quicksand-Medium.ttf", "fonts/Quicksand-Bold.ttf");
 

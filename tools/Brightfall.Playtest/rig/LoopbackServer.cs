@@ -59,9 +59,20 @@ public sealed class LoopbackServer : IDisposable
         var request = new Request(
             context.Request.HttpMethod, context.Request.RawUrl ?? "", context.Request.Headers, await body.ReadToEndAsync());
         requests.Enqueue(request);
-        if (Answer(request) is { } reply)
+        if (Answer(request) is not { } reply)
         {
-            context.Response.StatusCode = reply.Status;
+            return;
+        }
+
+        context.Response.StatusCode = reply.Status;
+        if (reply.IsCutOff)
+        {
+            context.Response.ContentLength64 = reply.Body.Length;
+            await context.Response.OutputStream.WriteAsync(reply.Body.AsMemory(0, reply.Body.Length / 2));
+            context.Response.Abort();
+        }
+        else
+        {
             context.Response.Close(reply.Body, willBlock: true);
         }
     }
@@ -76,5 +87,8 @@ public sealed class LoopbackServer : IDisposable
             : this(Encoding.UTF8.GetBytes(text), status)
         {
         }
+
+        /// <summary>Promises the whole body, sends half and hangs up.</summary>
+        public bool IsCutOff { get; init; }
     }
 }
