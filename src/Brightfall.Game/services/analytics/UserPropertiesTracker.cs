@@ -90,10 +90,9 @@ public sealed partial class UserPropertiesTracker : RegisteredService<UserProper
         {
             UpdateTotalPlayTime();
         }
-        else
-        {
-            curTotalTime = Calendar.UtcNow;
-        }
+
+        // Unset during a pause, or a quit from there would count the whole pause as time in the app.
+        curTotalTime = paused ? null : Calendar.UtcNow;
     }
 
     protected override void OnAppQuit() => UpdateTotalPlayTime();
