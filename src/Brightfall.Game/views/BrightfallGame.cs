@@ -21,5 +21,6 @@ public static class BrightfallGame
         Scene.Register(0, "prototype", BootScene.Build);
         Scene.Register(1, SceneName.MAIN_GAME, RoundScene.Build);
         PetTemplates.Register();
+        RoundFlowView.Register();
     }
 }

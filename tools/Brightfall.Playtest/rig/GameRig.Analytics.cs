@@ -24,4 +24,7 @@ public sealed partial class GameRig
 
     public List<string> EventNames(string prefix = "") =>
         [.. Events().Select(sent => sent.Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
+
+    /// <summary>Puts the running game's player into the first option of an A/B test.</summary>
+    public void JoinTest(ABName test) => AbtestController.Instance.listAllAbtestModel.Add(new AbTestModel { abName = test.ToString() });
 }

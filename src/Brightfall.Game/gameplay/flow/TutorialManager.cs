@@ -45,7 +45,7 @@ public sealed class TutorialManager : Component
             tileTur.Setup(canvasRect.Height);
             SetupTapArea();
             ShowEffectHint();
-            // PENDING(SongEvents): SongEvents.SendPlain(TrackingName.FN_tut_start);
+            SongEvents.SendPlain(TrackingName.FN_tut_start);
         });
     }
 
@@ -70,7 +70,7 @@ public sealed class TutorialManager : Component
             hit = HitTut.PERFECT;
             tileTur.StopLoop();
             AudioEffectManager.Instance.PlayTutorialSuccess();
-            // PENDING(SongEvents): SongEvents.SendPlain(TrackingName.FN_tut_tap_success);
+            SongEvents.SendPlain(TrackingName.FN_tut_tap_success);
         }
         else
         {

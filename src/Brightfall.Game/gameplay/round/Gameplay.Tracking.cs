@@ -26,7 +26,7 @@ public sealed partial class Gameplay
         counterTut += Clock.Delta;
         if (counterTut >= TutorialEventInterval)
         {
-            // PENDING(SongEvents): SongEvents.SendPlain(tutNames[counterNameTut]);
+            SongEvents.SendPlain(tutNames[counterNameTut]);
             counterNameTut++;
             counterTut = 0;
             checkingTutTimer = counterNameTut < tutNames.Length;
@@ -36,19 +36,19 @@ public sealed partial class Gameplay
     private void TrackRoundStart(TutorialPhase phase)
     {
         var profile = PlayerDataService.Instance.GetPlayerData();
-        // PENDING(SongEvents): SongEvents.Send(TrackingName.song_start, (TrackingParams.instrument, profile.InstrumentNameSelected));
+        SongEvents.Send(TrackingName.song_start, (TrackingParams.instrument, profile.InstrumentNameSelected));
         if (phase == TutorialPhase.NotStart_Phase1)
         {
-            // PENDING(SongEvents): SongEvents.SendPlain(TrackingName.FN_song_start_tut);
+            SongEvents.SendPlain(TrackingName.FN_song_start_tut);
         }
         else if (phase == TutorialPhase.AfterSecondSong_Phase3)
         {
-            // PENDING(SongEvents): SongEvents.Send(TrackingName.FN_song_start_all);
+            SongEvents.Send(TrackingName.FN_song_start_all);
         }
     }
 
     private void TrackContinue(ContinueType continueType)
     {
-        // PENDING(SongEvents): SongEvents.Send(TrackingName.Continue_Success, (TrackingParams.continue_count, numContinue), (TrackingParams.continue_type, continueType));
+        SongEvents.Send(TrackingName.Continue_Success, (TrackingParams.continue_count, numContinue), (TrackingParams.continue_type, continueType));
     }
 }

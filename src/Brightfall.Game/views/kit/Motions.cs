@@ -31,6 +31,14 @@ public static class Motions
     /// <summary>Hides another object for as long as this one is shown.</summary>
     public static void WhileActiveHide(this SceneObject item, SceneObject other) => item.Add(new Displacer(other));
 
+    /// <summary>Does something each time the object is shown.</summary>
+    public static void WhenShown(this SceneObject item, Action action) => item.Add(new ShowListener(action));
+
+    private sealed class ShowListener(Action action) : Component
+    {
+        protected override void OnEnable() => action();
+    }
+
     private sealed class Displacer(SceneObject other) : Component
     {
         protected override void OnEnable() => other.SetActive(false);

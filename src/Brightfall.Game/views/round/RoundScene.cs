@@ -16,6 +16,6 @@ internal static class RoundScene
         gameplay.progression = ProgressBarView.Build(eye);
         gameplay.tutorial = TutorialView.Build(RoundHudView.Build(gameplay));
 
-        // PENDING(RoundFlowView): RoundFlowView.Build(gameplay);
+        RoundFlowView.Build(gameplay);
     }
 }

@@ -57,6 +57,6 @@ public sealed class NoteStart : NoteSimple
     {
         UserPropertiesTracker.Instance?.AddSongStart();
         var profile = PlayerDataService.Instance.GetPlayerData();
-        // PENDING(SongEvents): SongEvents.Send(TrackingName.song_play, (TrackingParams.instrument, profile.InstrumentNameSelected));
+        SongEvents.Send(TrackingName.song_play, (TrackingParams.instrument, profile.InstrumentNameSelected));
     }
 }
