@@ -15,12 +15,15 @@ internal sealed class StoredPlayer(JsonObject profile)
 
     private int Level => profile["level"].Integer() ?? 0;
 
-    private JsonObject Songs => profile["song_data"] as JsonObject ?? [];
+    // A map with numbers for keys is stored as a list of Key and Value pairs.
+    private JsonArray SongMap => profile["song_data"] as JsonArray ?? [];
 
-    private int Crowns => Songs.Sum(song => Count(song.Value, "crown"));
+    private IEnumerable<JsonNode?> Songs => SongMap.Select(pair => pair.Member("Value"));
+
+    private int Crowns => Songs.Sum(song => Count(song, "crown"));
 
     // The stars of a crowned song no longer count.
-    private int Stars => Songs.Where(song => Count(song.Value, "crown") < 1).Sum(song => Count(song.Value, "star"));
+    private int Stars => Songs.Where(song => Count(song, "crown") < 1).Sum(song => Count(song, "star"));
 
     private int Ranking => Crowns * 10000 + Level * 100;
 
@@ -44,7 +47,7 @@ internal sealed class StoredPlayer(JsonObject profile)
         ["totalStar"] = Stars,
         ["totalCrown"] = Crowns,
         ["totalRanking"] = Ranking,
-        ["rank"] = Songs.DeepClone(),
+        ["rank"] = SongMap.DeepClone(),
     };
 
     private static int Count(JsonNode? song, string award) => song.Member(award).Integer() ?? 0;

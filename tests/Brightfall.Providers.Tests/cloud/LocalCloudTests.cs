@@ -6,7 +6,8 @@ namespace Brightfall.Providers.Tests;
 public sealed class LocalCloudTests : IDisposable
 {
     private const string Profile = """
-        {"facebook_id":"me","facebook_name":"Ada","level":3,"song_data":{"1":{"star":3,"crown":2},"2":{"star":2,"crown":0}}}
+        {"facebook_id":"me","facebook_name":"Ada","level":3,
+         "song_data":[{"Key":1,"Value":{"star":3,"crown":2}},{"Key":2,"Value":{"star":2,"crown":0}}]}
         """;
 
     private readonly GameRig game = GameRig.StartEmpty();
