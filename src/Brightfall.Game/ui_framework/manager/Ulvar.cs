@@ -60,7 +60,9 @@ public sealed partial class Ulvar : SingletonBehaviour<Ulvar>
             {
                 if (Registered(type) is null && Instantiate(type, template) is { } ui)
                 {
-                    KeepUnseen(ui);
+                    ui.UpdateAlpha(0);
+                    ui.LockInput();
+                    ui.State = UIState.HIDE;
                 }
             });
         }
@@ -103,13 +105,6 @@ public sealed partial class Ulvar : SingletonBehaviour<Ulvar>
 
     private static bool IsDialog(Type type) => type.IsAssignableTo(typeof(UlvarDialog));
 
-    private static void KeepUnseen(UlvarBase ui)
-    {
-        ui.UpdateAlpha(0);
-        ui.LockInput();
-        ui.State = UIState.HIDE;
-    }
-
     private UlvarBase? Registered(Type type) =>
         IsDialog(type) ? dialogDict.GetValueOrDefault(type) : screenDict.GetValueOrDefault(type);
 
@@ -125,9 +120,11 @@ public sealed partial class Ulvar : SingletonBehaviour<Ulvar>
     private bool PreprocessUI(Type type, Template? template)
     {
         // Two requests may have been waiting for the same template.
-        if (Registered(type) is null && Instantiate(type, template) is { } ui && IsLoadingEngineScene)
+        if (Registered(type) is null && Instantiate(type, template) is { } ui)
         {
-            KeepUnseen(ui);
+            // The request may yet be queued or dropped, and until it is served nothing must show.
+            ui.State = UIState.HIDE;
+            ui.Owner.SetActive(!IsLoadingEngineScene && !(IsInDialogTransition && IsDialog(type)));
         }
 
         return Registered(type) is not null && !IsLoadingEngineScene;
