@@ -3,7 +3,10 @@ using System.Globalization;
 
 namespace Brightfall.Engine.UI;
 
-/// <summary>One line of text that the player can edit. A press gives it the keyboard; Enter, Escape or a press elsewhere ends that.</summary>
+/// <summary>
+/// One line of text that the player can edit. A press gives it the keyboard; Enter, Escape or a press elsewhere ends
+/// that.
+/// </summary>
 public sealed class TextField : Control, IKeyboardFocus
 {
     private const float BlinkSeconds = 1.06f;

@@ -30,7 +30,8 @@ public sealed class BindingTests : FrameworkTest
     public void ABindingToNothingIsReported()
     {
         Assert.Contains("\"Nmae\"", Game.ExpectException(() => Build<Holder>((root, _) => root.Title(0).BindText("Nmae"))));
-        Assert.Contains("\"Rows\"", Game.ExpectException(() => Build<Holder>((root, _) => root.RecyclingList(At.Fill()).BindItems("Rows"))));
+        Assert.Contains(
+            "\"Rows\"", Game.ExpectException(() => Build<Holder>((root, _) => root.RecyclingList(At.Fill()).BindItems("Rows"))));
     }
 
     [Fact]

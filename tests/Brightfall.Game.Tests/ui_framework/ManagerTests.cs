@@ -231,7 +231,8 @@ public sealed class ManagerTests : FrameworkTest
     {
         Scene.Register(90, "elsewhere", () => { });
 
-        Ulvar.Loading.Show(Scene.LoadInBackground("elsewhere"), true, true, false, true, "tip", args => events.Add($"{args![0]}"), "x");
+        Ulvar.Loading.Show(
+            Scene.LoadInBackground("elsewhere"), true, true, false, true, "tip", args => events.Add($"{args![0]}"), "x");
         Assert.Equal(["0%", "tip"], Game.VisibleTexts());
         Assert.NotNull(PointerRouter.HitTest(Vector2.One));
         Game.RunUntilScene("elsewhere");
@@ -265,7 +266,9 @@ public sealed class ManagerTests : FrameworkTest
         Action Answer(string name) => () => events.Add(panel.Owner.ActiveSelf ? "still up" : name);
     }
 
-    /// <summary>Lets every motion end, and checks what completed since the last check and that nothing is left blocked.</summary>
+    /// <summary>
+    /// Lets every motion end, and checks what completed since the last check and that nothing is left blocked.
+    /// </summary>
     private void AssertSettled(string expected, bool anyOrder = false)
     {
         Game.Run(1.5f);

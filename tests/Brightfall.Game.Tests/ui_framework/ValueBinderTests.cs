@@ -153,7 +153,8 @@ public sealed class ValueBinderTests : FrameworkTest
         ["stars"] = (
             root =>
             {
-                var binder = root.Add(new StarColorBinder { starValue = { member = Member }, StarList = { Picture(root), Picture(root) } });
+                var binder =
+                    root.Add(new StarColorBinder { starValue = { member = Member }, StarList = { Picture(root), Picture(root) } });
                 return () => binder.StarList.Count(star => star.Color == binder.StarColor);
             },
             [(2, 2), (1, 1)]),

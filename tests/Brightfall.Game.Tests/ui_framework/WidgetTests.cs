@@ -16,7 +16,8 @@ public sealed class WidgetTests : FrameworkTest
         foreach (var (text, shown) in new[] { ("slsl", "sls"), ("l?", "ll"), ("", "ll"), ("s", "s") })
         {
             digits.text = text;
-            Assert.Equal(shown, string.Concat(digits.spriteObjects.Where(place => place.IsLive).Select(place => place.Sprite!.Name[0])));
+            Assert.Equal(
+                shown, string.Concat(digits.spriteObjects.Where(place => place.IsLive).Select(place => place.Sprite!.Name[0])));
         }
     }
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Morvanti.MVVM;
 
-/// <summary>A binder that follows an observable list in a copy of its own. Items from before the binding are not seen.</summary>
+/// <summary>
+/// A binder that follows an observable list in a copy of its own. Items from before the binding are not seen.
+/// </summary>
 public abstract class CollectionBinder : BinderBase
 {
     public readonly BindingField observableList = new("Data Source");
@@ -28,7 +30,8 @@ public abstract class CollectionBinder : BinderBase
     protected virtual void Bind()
     {
         var viewModel = GetViewModel();
-        if (ReflectUtils.GetMemberInfo(viewModel, observableList.member, MemberTypes.Field, MemberTypes.Property) is not { } member)
+        var member = ReflectUtils.GetMemberInfo(viewModel, observableList.member, MemberTypes.Field, MemberTypes.Property);
+        if (member is null)
         {
             ReportMissing(observableList.member);
         }

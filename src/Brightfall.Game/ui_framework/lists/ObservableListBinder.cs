@@ -1,6 +1,8 @@
 namespace Morvanti.MVVM;
 
-/// <summary>Shows an observable list in a grid of equal cells in the scroll view of its object, from a fixed pool of rows.</summary>
+/// <summary>
+/// Shows an observable list in a grid of equal cells in the scroll view of its object, from a fixed pool of rows.
+/// </summary>
 public sealed class ObservableListBinder : CollectionBinder
 {
     /// <summary>Lines of cells that are kept beyond each end of the window.</summary>
@@ -118,10 +120,12 @@ public sealed class ObservableListBinder : CollectionBinder
     }
 
     private Cell GetCellByIndex(int index) => index >= orgDataList.Count ? default
-        : scrollView.Horizontal ? new Cell(index / GroupSize * GroupColumns + index % GroupColumns, index % GroupSize / GroupColumns)
-        : new Cell(index % GroupColumns, index / GroupColumns);
+        : scrollView.Horizontal
+            ? new Cell(index / GroupSize * GroupColumns + index % GroupColumns, index % GroupSize / GroupColumns)
+            : new Cell(index % GroupColumns, index / GroupColumns);
 
-    private int IndexOf(Cell cell) => cell.column / GroupColumns * GroupSize + cell.row * GroupColumns + cell.column % GroupColumns;
+    private int IndexOf(Cell cell) =>
+        cell.column / GroupColumns * GroupSize + cell.row * GroupColumns + cell.column % GroupColumns;
 
     private void RecalculateBounds()
     {
@@ -159,7 +163,8 @@ public sealed class ObservableListBinder : CollectionBinder
         if (IndexOf(cell) < orgDataList.Count && !activeCells.ContainsKey(cell) && modulesPool.TryDequeue(out var module))
         {
             activeCells[cell] = module;
-            module.VM.Recttransform.AnchoredPosition = (padding + new Vector2(cell.column, cell.row) * Stride) * new Vector2(1, -1);
+            module.VM.Recttransform.AnchoredPosition =
+                (padding + new Vector2(cell.column, cell.row) * Stride) * new Vector2(1, -1);
             module.OriginalData = orgDataList[IndexOf(cell)];
         }
     }

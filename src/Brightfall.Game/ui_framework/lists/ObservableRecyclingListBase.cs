@@ -56,7 +56,8 @@ public class ObservableRecyclingListBase : CollectionBinder
     private RecycledRow? GetItemByIndex(int index)
     {
         int count = orgDataList.Count;
-        var row = RowFor(listView, orgDataList.ElementAtOrDefault(isLoop && count > 0 ? (index % count + count) % count : index));
+        int wrapped = isLoop && count > 0 ? (index % count + count) % count : index;
+        var row = RowFor(listView, orgDataList.ElementAtOrDefault(wrapped));
         row?.IsInitialized = true;
         return row;
     }

@@ -36,13 +36,15 @@ public sealed class UIActivity : Component
 
     public void Show(
         SceneLoad task, bool showIcon, bool showCover, bool showBackground, bool showProgress, string tip,
-        Action<object?[]?>? callBacks, params object?[]? args) =>
-        Show(Track(() => task.IsDone, () => task.Progress), showIcon, showCover, showBackground, showProgress, tip, callBacks, args);
+        Action<object?[]?>? callBacks, params object?[]? args) => Show(
+            Track(() => task.IsDone, () => task.Progress),
+            showIcon, showCover, showBackground, showProgress, tip, callBacks, args);
 
     public void Show(
         HttpCall task, bool showIcon, bool showCover, bool showBackground, bool showProgress, string tip,
-        Action<object?[]?>? callBacks, params object?[]? args) =>
-        Show(Track(() => task.IsDone, () => task.Progress), showIcon, showCover, showBackground, showProgress, tip, callBacks, args);
+        Action<object?[]?>? callBacks, params object?[]? args) => Show(
+            Track(() => task.IsDone, () => task.Progress),
+            showIcon, showCover, showBackground, showProgress, tip, callBacks, args);
 
     public void Show(
         IEnumerator<Wait> task, bool showIcon, bool showCover, bool showBackground, bool showProgress, string tip,

@@ -35,8 +35,11 @@ public sealed partial class Ulvar : SingletonBehaviour<Ulvar>
     /// <summary>The loading indicator, made on first use.</summary>
     public static UIActivity Loading => uiLoading = uiLoading.IfAlive() ?? MakeIndicator();
 
-    /// <summary>Makes <paramref name="ui"/> the last child of its parent <paramref name="root"/>, for any step from 0 up.</summary>
-    public static void BringToFront(SceneObject root, SceneObject ui, int step) => ui.SiblingIndex = root.Children.Count + step;
+    /// <summary>
+    /// Makes <paramref name="ui"/> the last child of its parent <paramref name="root"/>, for any step from 0 up.
+    /// </summary>
+    public static void BringToFront(SceneObject root, SceneObject ui, int step) =>
+        ui.SiblingIndex = root.Children.Count + step;
 
     public static void BringToLayer(SceneObject root, SceneObject ui, int layer) => ui.SiblingIndex = layer;
 

@@ -75,7 +75,9 @@ public sealed class DataContext : Component
     protected override void OnDestroy() => ContextsList.Remove(this);
 }
 
-/// <summary>What the binders of a context read: nothing, the view-model itself, or a model in one of its properties.</summary>
+/// <summary>
+/// What the binders of a context read: nothing, the view-model itself, or a model in one of its properties.
+/// </summary>
 public enum ContextType
 {
     NONE,

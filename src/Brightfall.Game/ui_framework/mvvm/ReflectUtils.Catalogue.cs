@@ -69,7 +69,8 @@ public static partial class ReflectUtils
     ];
 
     private static bool IsUlvarType(Type type) =>
-        type.BaseType == typeof(UlvarScreen) || type.BaseType == typeof(UlvarDialog) || type.BaseType == typeof(ObservableModel);
+        type.BaseType == typeof(UlvarScreen) || type.BaseType == typeof(UlvarDialog)
+        || type.BaseType == typeof(ObservableModel);
 
     private static List<string> ShortNamesOf(Func<Type, bool> matches) =>
         [.. AllTypes.Where(matches).Select(type => type.Name).Distinct()];

@@ -64,7 +64,8 @@ public sealed class UIEventController
     public void TriggerEvent<T1, T2, T3, T4>(string eventType, T1 arg1, T2 arg2, T3 arg3, T4 arg4) =>
         Trigger<Action<T1, T2, T3, T4>>(eventType, listener => listener(arg1, arg2, arg3, arg4));
 
-    private static ListenerException Inconsistent(string eventType, Delegate current, Delegate given, string verb, string done) =>
+    private static ListenerException Inconsistent(
+        string eventType, Delegate current, Delegate given, string verb, string done) =>
         new($"Attempting to {verb} listener with inconsistent signature for event type {eventType}. Current listeners have "
             + $"type {current.GetType().Name} and listener being {done} has type {given.GetType().Name}");
 

@@ -9,7 +9,8 @@ public static class UIEventDispatcher
 
     public static void Cleanup() => Controller.Cleanup();
 
-    public static void AddEventListener(string eventType, Delegate handler) => Controller.AddEventListener(eventType, handler);
+    public static void AddEventListener(string eventType, Delegate handler) =>
+        Controller.AddEventListener(eventType, handler);
 
     public static void RemoveEventListener(string eventType, Delegate handler) =>
         Controller.RemoveEventListener(eventType, handler);
@@ -18,7 +19,8 @@ public static class UIEventDispatcher
 
     public static void TriggerEvent<T>(string eventType, T arg1) => Controller.TriggerEvent(eventType, arg1);
 
-    public static void TriggerEvent<T1, T2>(string eventType, T1 arg1, T2 arg2) => Controller.TriggerEvent(eventType, arg1, arg2);
+    public static void TriggerEvent<T1, T2>(string eventType, T1 arg1, T2 arg2) =>
+        Controller.TriggerEvent(eventType, arg1, arg2);
 
     public static void TriggerEvent<T1, T2, T3>(string eventType, T1 arg1, T2 arg2, T3 arg3) =>
         Controller.TriggerEvent(eventType, arg1, arg2, arg3);

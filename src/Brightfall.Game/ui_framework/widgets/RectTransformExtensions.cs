@@ -5,7 +5,8 @@ public static class RectTransformExtensions
 {
     public static void SetDefaultScale(this UiRect rect) => rect.Owner.LocalScale = Vector3.One;
 
-    public static void SetPivotAndAnchors(this UiRect rect, Vector2 aVec) => rect.Pivot = rect.AnchorMin = rect.AnchorMax = aVec;
+    public static void SetPivotAndAnchors(this UiRect rect, Vector2 aVec) =>
+        rect.Pivot = rect.AnchorMin = rect.AnchorMax = aVec;
 
     public static Vector2 GetSize(this UiRect rect) => rect.Size;
 
@@ -20,7 +21,8 @@ public static class RectTransformExtensions
 
     public static void SetLeftTopPosition(this UiRect rect, Vector2 newPos) => PutCorner(rect, Anchor.TopLeft, newPos);
 
-    public static void SetRightBottomPosition(this UiRect rect, Vector2 newPos) => PutCorner(rect, Anchor.BottomRight, newPos);
+    public static void SetRightBottomPosition(this UiRect rect, Vector2 newPos) =>
+        PutCorner(rect, Anchor.BottomRight, newPos);
 
     public static void SetRightTopPosition(this UiRect rect, Vector2 newPos) => PutCorner(rect, Anchor.TopRight, newPos);
 

@@ -42,7 +42,8 @@ public static class Bindings
     public static Button BindEnabled(this Button button, string member) =>
         button.With(new EnableBinder { Value = { member = member }, enableOnTrue = { button } });
 
-    public static Toggle BindOn(this Toggle toggle, string member) => toggle.With(new ToggleBinder { Value = { member = member } });
+    public static Toggle BindOn(this Toggle toggle, string member) =>
+        toggle.With(new ToggleBinder { Value = { member = member } });
 
     public static Slider BindValue(this Slider slider, string member) =>
         slider.With(new SliderBinder { Value = { member = member }, tweenValueChange = true });

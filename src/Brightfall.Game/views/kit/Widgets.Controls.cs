@@ -2,7 +2,9 @@ namespace Brightfall.Game.Views;
 
 public static partial class Widgets
 {
-    /// <summary>A toggle without a face, which swells and gives like a button; the caller fills it and sets its mark.</summary>
+    /// <summary>
+    /// A toggle without a face, which swells and gives like a button; the caller fills it and sets its mark.
+    /// </summary>
     public static Toggle BareToggle(this SceneObject parent, string name, Place place, ToggleGroup? group = null)
     {
         var toggle = parent.Group(name, place).Add(new Toggle { Group = group });
@@ -25,7 +27,8 @@ public static partial class Widgets
     public static Slider Slider(this SceneObject parent, Place place, Brush? fill = null, bool handle = false)
     {
         var track = parent.Track(place).Named("Slider").Owner;
-        var slider = new Slider { Fill = track.Shape(At.Fill(), fill ?? Theme.Gold, Box.Round).Owner.Rect, Interactable = handle };
+        var filled = track.Shape(At.Fill(), fill ?? Theme.Gold, Box.Round).Owner.Rect;
+        var slider = new Slider { Fill = filled, Interactable = handle };
         if (handle)
         {
             slider.Handle = track.Group("Handle", At.Center(Theme.ControlHeight, Theme.ControlHeight)).Rect;
@@ -45,8 +48,11 @@ public static partial class Widgets
         return track.Add(new UIProgressBar { foreground = foreground.MovePivot(Anchor.Left), maxWidth = track.Rect.Width });
     }
 
-    /// <summary>A pill to type in, named after its hint. <paramref name="right"/> leaves room for a button at its end.</summary>
-    public static TextField TextField(this SceneObject parent, string hint, Place place, string? icon = null, float right = 40)
+    /// <summary>
+    /// A pill to type in, named after its hint. <paramref name="right"/> leaves room for a button at its end.
+    /// </summary>
+    public static TextField TextField(
+        this SceneObject parent, string hint, Place place, string? icon = null, float right = 40)
     {
         var ground = parent.Shape(place, Theme.Night.WithAlpha(0.7f), Box.Round).Named(hint);
         (ground.Outline, ground.OutlineWidth) = (Theme.Outline, Theme.OutlineWidth);

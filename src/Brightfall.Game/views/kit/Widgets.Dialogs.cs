@@ -2,7 +2,9 @@ namespace Brightfall.Game.Views;
 
 public static partial class Widgets
 {
-    /// <summary>The frame of a dialog: a card that eases in, with a title and a cross if asked. The manager dims the scene.</summary>
+    /// <summary>
+    /// The frame of a dialog: a card that eases in, with a title and a cross if asked. The manager dims the scene.
+    /// </summary>
     public static SceneObject DialogCard(
         this SceneObject root, float width, float height, string? title = null, Action? onClose = null)
     {
@@ -30,7 +32,8 @@ public static partial class Widgets
     }
 
     /// <summary>Darkens everything beneath, and fades in each time it is shown.</summary>
-    public static SceneObject FadingDimmer(this SceneObject parent) => parent.Dimmer().Owner.Add(new PopIn { From = 1, Seconds = 0.6f }).Owner;
+    public static SceneObject FadingDimmer(this SceneObject parent) =>
+        parent.Dimmer().Owner.Add(new PopIn { From = 1, Seconds = 0.6f }).Owner;
 
     /// <summary>Keeps the pointer from what lies beneath, unseen.</summary>
     public static SceneObject Blocker(this SceneObject parent, string name)

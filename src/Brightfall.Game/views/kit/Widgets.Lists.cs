@@ -10,7 +10,8 @@ public static partial class Widgets
         var viewport = root.Group("Viewport", At.Fill());
         viewport.Add<ClipMask>();
         var content = viewport.AddChild("Content").Rect;
-        (content.AnchorMin, content.AnchorMax) = horizontal ? (Anchor.BottomLeft, Anchor.TopLeft) : (Anchor.TopLeft, Anchor.TopRight);
+        (content.AnchorMin, content.AnchorMax) =
+            horizontal ? (Anchor.BottomLeft, Anchor.TopLeft) : (Anchor.TopLeft, Anchor.TopRight);
         (content.Pivot, content.AnchoredPosition) = (Anchor.TopLeft, Vector2.Zero);
         return root.Add(new ScrollRectNested { Content = content, Horizontal = horizontal, Vertical = !horizontal });
     }
@@ -49,7 +50,8 @@ public static partial class Widgets
     }
 
     /// <summary>A list for rows of several kinds; <see cref="AddRow{TItem}"/> gives it those.</summary>
-    public static RecyclingList RecyclingList(this SceneObject parent, Place place, float spacing = 20, Axis axis = Axis.Vertical) =>
+    public static RecyclingList RecyclingList(
+        this SceneObject parent, Place place, float spacing = 20, Axis axis = Axis.Vertical) =>
         parent.ScrollView(place, axis).Owner.Add(new RecyclingList { Spacing = spacing });
 
     /// <summary>The row for items of a class, which goes by their text form.</summary>
@@ -57,7 +59,8 @@ public static partial class Widgets
         list.AddRow(typeof(TItem).ToString(), length, build);
 
     /// <summary>A kind of row, as broad as the list. <paramref name="stock"/> of them are made with the list.</summary>
-    public static RecyclingList AddRow(this RecyclingList list, string name, float length, Action<SceneObject> build, int stock = 0)
+    public static RecyclingList AddRow(
+        this RecyclingList list, string name, float length, Action<SceneObject> build, int stock = 0)
     {
         var place = list.Scroll.Horizontal
             ? new Place(Anchor.BottomLeft, Anchor.TopLeft, Vector2.Zero, new Vector2(length, 0))

@@ -13,5 +13,6 @@ public sealed class NumberBinder : TextValueBinder
         .SetOnUpdate(step => Label.Text = TextOf((long)step, Format))
         .SetOnComplete(() => Label.Text = TextOf(value));
 
-    private static float NumberIn(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : 0;
+    private static float NumberIn(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : 0;
 }
