@@ -7,5 +7,9 @@ public sealed class SteppedCalendar(DateTime start) : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => Now.Ticks;
+
     public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);
 }

@@ -2,6 +2,8 @@ namespace Brightfall.Game.Tests;
 
 public sealed class BootTests
 {
+    private static readonly PlayerSetup Newcomer = new() { Tutorial = TutorialPhase.NotStart_Phase1, EmptyScenes = true };
+
     [Fact]
     public void AFreshStartReachesTheFirstRoundAndASecondTheMapWithoutASocket()
     {
@@ -24,5 +26,90 @@ public sealed class BootTests
         Assert.Equal(SceneName.MAP, Scene.CurrentName);
         Assert.Equal(TutorialPhase.AfterFirstSong_Phase2, FirstRun.Phase);
         Assert.False(game.UsedRealHttp);
+        Assert.Equal(
+            ["FN_After_Splash_Screen", "FN_Loading_Start", "FN_Loading_End", "FN_Game_Start"],
+            game.EventNames("FN_").Where(name => name.Contains("Splash") || name.Contains("Loading") || name.Contains("Game_")));
+    }
+
+    [Theory]
+    [InlineData(1440, 3040, 1351)]
+    [InlineData(720, 1280, 1136)]
+    [InlineData(600, 1024, null)]
+    public void OnlyAWideScreenIsReduced(int width, int height, int? reducedHeight) =>
+        Assert.Equal(reducedHeight, GameInitializer.ReducedResolution(width, height)?.Height);
+
+    [Fact]
+    public void AnUnknownFirstSongGivesWayToTheTablesEntry()
+    {
+        using var game = GameRig.StartReturning(
+            Newcomer with { Config = config => (config.idsongfirst, config.tutSongIndex) = (-5, 1) });
+
+        Assert.Same(GameManager.Instance.SongData.songList[1], GameManager.Instance.SessionData.song);
+    }
+
+    [Fact]
+    public void NoSongForTheFirstRoundEndsInTheRetry()
+    {
+        using var game = GameRig.StartAs(Newcomer with { Config = config => (config.idsongfirst, config.tutSongIndex) = (-5, 999) });
+
+        game.RunUntil(() => game.Shows("Retry"));
+
+        Assert.True(game.Shows("Can't init game. Please restart game!"));
+    }
+
+    [Fact]
+    public void AnExceptionInTheChainEndsInARetryThatReusesTheManagers()
+    {
+        using var game = GameRig.StartAs(new PlayerSetup { EmptyScenes = true });
+        game.RunUntil(() => Scene.Find<GameInitializer>() is { dataProgress: 1 });
+        var hub = GameManager.Instance;
+        hub.ConfigUserLevel = null!;
+
+        Assert.Contains(nameof(NullReferenceException), game.ExpectException(() => game.Run(1)));
+        game.Click("Retry");
+        game.FinishBooting();
+
+        Assert.Same(hub, Assert.Single(Scene.FindAll<GameManager>()));
+    }
+
+    [Fact]
+    public void DamagedBuildSettingsAreShownAndNotReplacedByDefaults()
+    {
+        using var game = GameRig.StartAs(new PlayerSetup { Settings = _ => { } });
+        File.WriteAllText(game.SettingsFile!, "{ \"configUrl\": ");
+
+        game.RunUntil(() => game.Shows("Retry"));
+
+        Assert.True(game.Shows("build settings"));
+    }
+
+    [Theory]
+    [InlineData("1:4,2:8,3:20", new[] { 4, 8, 20 })]
+    [InlineData("1:3,x,2:6", new[] { 3, 6 })]
+    [InlineData("1:7", new[] { 5, 10, 15 })]
+    [InlineData("1:3,5:6", new[] { 5, 10, 15 })]
+    [InlineData("1:3,2:many", new[] { 5, 10, 15 })]
+    [InlineData("1:3,2:-6", new[] { 5, 10, 15 })]
+    [InlineData("x,y", new[] { 5, 10, 15 })]
+    public void OnlyAWellFormedOptionReplacesTheContinuePrices(string option, int[] prices)
+    {
+        var config = new GameConfigModel();
+        ConfigOverrides.ApplyContinuePrices(config, option);
+        Assert.Equal(prices, config.continuePrices);
+    }
+
+    [Fact]
+    public void TheRatingPromptComesOnceForEachThreshold()
+    {
+        using var game = GameRig.StartManagers(new() { Config = config => config.IsReview = false });
+
+        var answers = Array.ConvertAll([2, 4, 4, 5, 7, 8], played =>
+        {
+            PlayerDataService.Instance.GetPlayerData().SongData =
+                Enumerable.Range(1, played).ToDictionary(id => id, id => new PlayerSongModel(id, 0, 1, 50));
+            return GameManager.Instance.CheckRatingCondition();
+        });
+
+        Assert.Equal([false, true, false, true, true, false], answers);
     }
 }
