@@ -30,9 +30,9 @@ internal sealed class ContentServer : IDisposable
         },
         Config = config =>
         {
-            foreach (var field in typeof(GameConfigModel).GetFields().Where(field => field.FieldType == typeof(string)))
+            foreach (var setting in typeof(GameConfigModel).GetFields().Where(setting => setting.FieldType == typeof(string)))
             {
-                field.SetValue(config, ((string)field.GetValue(config)!).Replace(EmbeddedFolder, Url));
+                setting.SetValue(config, ((string)setting.GetValue(config)!).Replace(EmbeddedFolder, Url));
             }
         },
     };

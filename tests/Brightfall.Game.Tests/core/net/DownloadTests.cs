@@ -5,7 +5,7 @@ public sealed class DownloadTests : IDisposable
     private readonly GameRig game = GameRig.StartEmpty();
     private readonly LoopbackServer server = new(_ => new("<html>No picture</html>"));
 
-    private static byte[] Picture => Resources.LoadSprite("logo")?.Crop(0, 0, 30, 20).EncodePng()!;
+    private static byte[] Picture => Resources.LoadSprite("logo")!.Crop(0, 0, 30, 20).EncodePng();
 
     public void Dispose()
     {
@@ -112,7 +112,7 @@ public sealed class DownloadTests : IDisposable
             string? text = null;
             AssetDownloader.Instance.DownloadAndCacheAsset(server.Url + "a.mid", version, null, null, request => text = request.Text);
             game.RunUntil(() => text is not null);
-            return text;
+            return text!;
         }));
     }
 

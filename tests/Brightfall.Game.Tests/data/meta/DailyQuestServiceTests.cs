@@ -25,7 +25,7 @@ public sealed class DailyQuestServiceTests : IDisposable
     public void ReportsAdvanceOneQuestAtATimeAndFinishOneASession()
     {
         Report(stars: 3, score: 2000);
-        Assert.Equal([(Running, 3), (Lock, 0)], State);
+        Assert.Equal([(Running, 3), (DailyQuestStatus.Lock, 0)], State);
         Report(stars: 4, score: 2000);
         Report(stars: 4, score: 2000);
         Assert.Equal([(Finished, 7), (Running, 0)], State);
@@ -73,7 +73,7 @@ public sealed class DailyQuestServiceTests : IDisposable
     public void ADamagedFileGivesANewSetAndADayWithoutRowsAnEmptyOne()
     {
         FileUtilities.SaveFile("{\"time_start\": -1}"u8.ToArray(), GameConstant.USER_DATA_DAILYQUEST);
-        Assert.Equal([(Running, 0), (Lock, 0)], State);
+        Assert.Equal([(Running, 0), (DailyQuestStatus.Lock, 0)], State);
 
         game.Calendar.Now += TimeSpan.FromDays(2);
         Report(stars: 5, score: 5);
