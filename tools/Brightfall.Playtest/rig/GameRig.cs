@@ -10,6 +10,9 @@ namespace Brightfall.Playtest;
 /// </summary>
 public sealed partial class GameRig : IDisposable
 {
+    /// <summary>How long the clock stands still for a peer before the game sees it as slow.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1.5);
+
     private static GameRig? current;
 
     private readonly RigOptions options;
@@ -186,7 +189,7 @@ public sealed partial class GameRig : IDisposable
 
     private void OnWork(Task task) => work.Enqueue((task, Timeout.InfiniteTimeSpan));
 
-    private void OnExchange(Task task) => work.Enqueue((task, options.Patience));
+    private void OnExchange(Task task) => work.Enqueue((Task.WhenAny(task, LoopbackServer.NextStall), Patience));
 
     private void Record(LogEntry entry)
     {

@@ -9,6 +9,8 @@ namespace Brightfall.Playtest;
 /// <summary>A web server on this machine whose answers a test decides.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    private static TaskCompletionSource stall = new();
+
     private readonly HttpListener listener = new();
     private readonly ConcurrentQueue<Request> requests = new();
 
@@ -28,6 +30,9 @@ public sealed class LoopbackServer : IDisposable
     public Func<Request, Reply?> Answer { get; set; }
 
     public IReadOnlyCollection<Request> Requests => requests;
+
+    /// <summary>Completes when a server next leaves a request unanswered, so that the clock need not wait for it.</summary>
+    internal static Task NextStall => stall.Task;
 
     public void Dispose() => listener.Abort();
 
@@ -61,6 +66,7 @@ public sealed class LoopbackServer : IDisposable
         requests.Enqueue(request);
         if (Answer(request) is not { } reply)
         {
+            Interlocked.Exchange(ref stall, new()).SetResult();
             return;
         }
 

@@ -15,9 +15,6 @@ public sealed record RigOptions
 
     public string AssetFolder { get; init; } = Repository.Assets;
 
-    /// <summary>How long the clock stands still for a peer before the game sees it as slow.</summary>
-    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(1.5);
-
     /// <summary>Runs once, before the first launch, with the preferences and the data folder ready to be filled.</summary>
     public Action? Prepare { get; init; }
 

@@ -41,7 +41,7 @@ public sealed class RefreshTests : IDisposable
     public void AFailingVersionFileLeavesTheLocalOne(string fault)
     {
         server.Break("gameversion", fault);
-        using var game = StartAgainst(fault);
+        using var game = GameRig.StartAs(server.Player);
 
         game.FinishBooting();
 
@@ -55,7 +55,7 @@ public sealed class RefreshTests : IDisposable
     {
         server.Announce(versions => versions.config = Newer);
         server.Break("gameconfig", fault);
-        using var game = StartAgainst(fault);
+        using var game = GameRig.StartAs(server.Player);
 
         game.FinishBooting();
 
@@ -70,7 +70,7 @@ public sealed class RefreshTests : IDisposable
     {
         server.Announce(versions => versions.dailyQuest = Newer);
         server.Break("questconfig", fault);
-        using var game = StartAgainst(fault);
+        using var game = GameRig.StartAs(server.Player);
         game.RunUntil(() => game.Shows("Retry") || Scene.CurrentName == SceneName.MAP);
 
         // A text that arrived and is no table stops start-up; no text at all leaves the old table.
@@ -91,7 +91,7 @@ public sealed class RefreshTests : IDisposable
     {
         server.Announce(versions => versions.songData = Newer);
         server.Break("songdataconfig", fault);
-        using var game = StartAgainst(fault);
+        using var game = GameRig.StartAs(server.Player);
 
         game.RunUntil(() => game.Shows("Retry"));
 
@@ -103,6 +103,30 @@ public sealed class RefreshTests : IDisposable
         game.FinishBooting();
 
         Assert.Equal(Newer, Preferences.GetInt(PlayerPrefsName.PREF_CONFIG_SONGDATA_VERSION));
+    }
+
+    [Theory]
+    [InlineData("gameversion", "offline", "Fail to initial game version file")]
+    [InlineData("gameversion", "stall", "Error trying to download game versions data \n Request timed out")]
+    [InlineData("gameversion", "page", "Error trying to parse game version data")]
+    [InlineData("gameconfig", "offline", "Fail to load configuration file")]
+    [InlineData("gameconfig", "500", "Error trying to download config data")]
+    [InlineData("gameconfig", "page", "Error trying to parse config data")]
+    [InlineData("songdataconfig", "offline", "Failed to download game data.")]
+    public void WithoutAUsableLocalFileAFailureShowsItsMessageAndAWorkingRetry(string file, string fault, string message)
+    {
+        using var game = GameRig.StartReturning(server.Player);
+        server.Break(file, fault);
+        game.IsNetworkUp = fault != "offline";
+        game.Restart(() => File.WriteAllText(Path.Combine(game.DataFolder, file), "damaged"));
+
+        game.RunUntil(() => game.Shows("Retry"));
+        Assert.True(game.Shows(message));
+
+        server.Mend(file);
+        game.IsNetworkUp = true;
+        game.Click("Retry");
+        game.RunUntilScene(SceneName.MAP);
     }
 
     [Fact]
@@ -202,9 +226,4 @@ public sealed class RefreshTests : IDisposable
 
         static string Focus(ABName name, string data) => $$"""{"abName": "{{name}}", "state": "FOCUS", "listData": ["{{data}}"]}""";
     }
-
-    // The stepped clock waits for every request, which for one that never ends is time lost.
-    private GameRig StartAgainst(string fault) => GameRig.StartAs(fault == "stall"
-        ? server.Player with { Rig = new() { Patience = TimeSpan.FromSeconds(0.15) } }
-        : server.Player);
 }
