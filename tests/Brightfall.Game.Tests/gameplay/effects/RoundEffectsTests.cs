@@ -1,0 +1,66 @@
+namespace Brightfall.Game.Tests;
+
+public sealed class RoundEffectsTests : RoundTest
+{
+    [Fact]
+    public void ATappedCandyFliesToItsLanesPetWhichEatsAndRests()
+    {
+        UseChart("s.........s");
+        Player.Start().PlayTiles(1);
+        var effects = EffectManager.Instance;
+        var (flight, pet) = (Assert.Single(effects.lstMovingCandies), effects.lstGobblers[0]);
+        Assert.Equal([Gobbler.Eating, 0, 0, 0], effects.lstGobblers.Select(gobbler => gobbler.GetGobblerStatus()));
+
+        Game.RunUntil(() => flight.Eated);
+        Assert.InRange(Vector3.Distance(flight.sp.Owner.Position, pet.GetCenterPos()), 40, 90);
+        Game.Step(3);
+        Assert.Empty(effects.lstMovingCandies);
+        Assert.Equal(Gobbler.Idle, pet.GetGobblerStatus());
+    }
+
+    [Fact]
+    public void ABonusTileSendsItsDiamondFlying()
+    {
+        UseChart("s.........s");
+        Player.Start().PlayTiles(1);
+        var bonus = Field.CreateBonusTile(BonusType.Diamond);
+        bonus.Setup(Tiles[0].Data, Field.GetBottomPosition() - new Vector3(0, 400, 0), 0, 2, 480, 0);
+        Game.Click(PlaceOf(bonus));
+
+        var diamonds = DiamondEffectController.Instance.listDiamondIMG;
+        Assert.Single(diamonds, diamond => diamond.IsLive);
+        Assert.Contains("+1", Game.VisibleTexts());
+        Game.Run(1);
+        Assert.DoesNotContain(diamonds, diamond => diamond.IsLive);
+        Assert.Equal(3, Score);
+    }
+
+    [Fact]
+    public void ABonusAmountReadsAsAPlusAndUpToThreeDigits()
+    {
+        var coin = Round.progression.effectCoinStar;
+        foreach (var (amount, shown) in new[] { (0, ""), (123, "+123"), (7, "+7"), (1000, "+7") })
+        {
+            coin.OnShowEffect(amount);
+            Assert.Equal(shown, string.Concat(coin.mainRendr.OrderBy(slot => slot.Owner.Position.X).Select(slot => slot.Sprite?.Name)));
+        }
+    }
+
+    [Fact]
+    public void SteadyPlayAllocatesLittleAndItsPoolsStopGrowing()
+    {
+        const int Frames = 1200;
+        Player.Start().PlayToStars(1);
+        int objects = CountObjects();
+
+        // The scripted player's own frames are counted too.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int end = Clock.Frame + Frames;
+        Player.PlayUntil(() => Clock.Frame == end);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 1024);
+        Assert.InRange(CountObjects() - objects, -10, 20);
+
+        static int CountObjects() => Scene.Roots.Sum(root => root.SelfAndDescendants().Count());
+    }
+}

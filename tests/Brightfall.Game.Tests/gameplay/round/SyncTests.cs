@@ -1,0 +1,112 @@
+namespace Brightfall.Game.Tests;
+
+public sealed class SyncTests : RoundTest
+{
+    private float Gap => new DriftGauge(Player).Gap;
+
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(60, 60)]
+    [InlineData(24, 144)]
+    public void TilesAndBackingStayInStepOverAWholePass(int slowestRate, int fastestRate)
+    {
+        var (drift, jitter) = (new DriftGauge(Player), new Random(1));
+        Player.FrameTimes = () => float.Lerp(1f / fastestRate, 1f / slowestRate, jitter.NextSingle());
+        Player.AfterFrame = drift.Sample;
+        Player.Start().PlayTiles(2);
+        Assert.True(SP.IsPlaying());
+        Player.PlayToStars(3);
+        Assert.InRange(drift.Worst, 0, 0.02f);
+    }
+
+    [Fact]
+    public void ASloppyPlayerPassesTheFirstSongWithoutLosingATile()
+    {
+        Player.Sloppiness = 0.08f;
+        Player.Start().PlayToStars(3);
+        Assert.Equal(Round.GetTotalTitles(), Counter.totalPerfect);
+    }
+
+    [Fact]
+    public void APauseWaitsOnTheLineAndComesBackInStepWithoutCostingAContinue()
+    {
+        Player.Start().PlayTiles(9);
+        Game.Step(5);
+        App.SetPaused(true);
+        Game.Run(3);
+        App.SetPaused(false);
+        Game.Run(2);
+        Assert.Equal((Gameplay.GameState.Continue, 0, false), (Round.CurrentGameStage, Round.numContinue, SP.IsPlaying()));
+        Assert.Equal(0, Player.SecondsToLine(Player.NextTile), tolerance: 0.001);
+
+        Player.PlayTiles(4);
+        Assert.InRange(Gap, -0.02f, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AContinueComesBackInStep(bool byWrongKey)
+    {
+        Player.Start().PlayTiles(9);
+        (byWrongKey ? (Action)Player.LoseByWrongKey : Player.LoseByMissing)();
+        Game.Run(1.5f);
+        Scene.Find<MainGameSceneController>()!.ContinueGameAdsWatch();
+        Game.Run(1);
+
+        Player.PlayTiles(20);
+        Assert.InRange(Gap, -0.02f, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void AFarTapMovesTheSyncLineAndTheTilesAboveTheScreenFollowTheSong(float startTimeAudio)
+    {
+        Song.startTimeAudio = startTimeAudio;
+        UseChart(40);
+        Player.Start().PlayTiles(2);
+        Game.Click(PlaceOf(LetFallTo(230)));
+        Assert.Equal(Field.perfectLinePos.Position, Field.syncLine.Position);
+
+        Player.PlayTiles(1);
+        var (tile, inSight, above) = (LetFallTo(400), Tiles[1], Tiles[8]);
+        var (inSightY, aboveY) = (inSight.Owner.Position.Y, above.Owner.Position.Y);
+        Game.Click(PlaceOf(tile));
+
+        // The song's position is read a tenth of a second at a time.
+        Assert.Equal(400, Field.syncLine.Position.Y - Field.perfectLinePos.Position.Y, tolerance: 20);
+        Assert.Equal(inSightY, inSight.Owner.Position.Y);
+        Assert.InRange(above.Owner.Position.Y - aboveY, 360, 520);
+    }
+
+    [Fact]
+    public void ATileThatWouldOverlapLeavesAndTheNextFollowsTheLastOneInPlay()
+    {
+        UseChart(40);
+        Player.Start().PlayTiles(2);
+        var tile = LetFallTo(-400);
+        Game.Click(PlaceOf(tile));
+        Assert.Single(Tiles, parked => parked.inPool);
+
+        var (last, newest) = (Tiles[^2], Tiles[^1]);
+        float newestY = newest.Owner.Position.Y;
+        Field.RemoveNoteActive(newest);
+        Player.PlayTiles(1);
+        Game.Step();
+        Assert.Equal(last.tileIndex + 2, Tiles[^1].tileIndex);
+        Assert.Equal(newestY + 480, Tiles[^1].Owner.Position.Y, tolerance: 1);
+        Player.PlayToStars(3);
+    }
+
+    [Fact]
+    public void OnlyASlightlyEarlyTapDelaysItsNotes()
+    {
+        var tile = Tiles[0];
+        foreach (var (ahead, delay) in new[] { (150, 0.1f), (210, 0), (-10, 0) })
+        {
+            QuvHelpers.SetY(tile.Owner, Field.syncLine.Position.Y + ahead);
+            Assert.Equal(delay, tile.CalculateCorretTimeWithPerfectLine(1500, Field.syncLine), tolerance: 1e-4);
+        }
+    }
+}
