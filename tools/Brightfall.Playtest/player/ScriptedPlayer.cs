@@ -36,10 +36,10 @@ public sealed class ScriptedPlayer(GameRig game, int seed = 1)
     /// <summary>Goes straight to a song, locked or not, once the game has booted, and waits for its start tile.</summary>
     public ScriptedPlayer Enter(int songId)
     {
-        game.RunUntil(() => Scene.CurrentName is not ("" or "prototype"), what: "the end of the boot");
-        if (Preferences.GetInt("tutorial") == (int)TutorialPhase.NotStart_Phase1)
+        game.FinishBooting();
+        if (FirstRun.Phase == TutorialPhase.NotStart_Phase1)
         {
-            Preferences.SetInt("tutorial", (int)TutorialPhase.CompleteTutorial);
+            FirstRun.Phase = TutorialPhase.CompleteTutorial;
         }
 
         GameManager.Instance.SessionData.song = Songs().Single(song => song.ID == songId);

@@ -3,7 +3,7 @@ namespace Brightfall.Playtest;
 /// <summary>The field: the tutorial, the start tile, and the moments of a round up to a wrong tap.</summary>
 internal sealed class RoundLeg : ITourLeg
 {
-    private const int SongWithPairs = 5;
+    private const int SongWithPairs = 8;
 
     public void Walk(Tour tour)
     {
@@ -19,7 +19,7 @@ internal sealed class RoundLeg : ITourLeg
         tour.Shoot(game, "round-start");
         player.Start().PlayTiles(8);
         player.PlayUntil(() => player.Field.GetListNoteActive().Exists(
-            tile => tile is NoteMulti hold && !hold.IsMoveCompleted() && hold.cacheYHeight > 600));
+            tile => tile is NoteMulti hold && !hold.IsMoveCompleted() && hold.cacheYHeight > 480));
         tour.Shoot(game, "round-hold", settle: 0);
 
         player.PlayToStars(1);

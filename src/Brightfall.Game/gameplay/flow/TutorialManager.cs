@@ -100,7 +100,7 @@ public sealed class TutorialManager : Component
     {
         Owner.SetActive(false);
         Gameplay.instance?.StartGame();
-        Preferences.SetInt("tutorial", (int)TutorialPhase.TapPerfect_Phase1);
+        FirstRun.Phase = TutorialPhase.TapPerfect_Phase1;
         Gameplay.instance?.StartTutorialTimer();
     });
 

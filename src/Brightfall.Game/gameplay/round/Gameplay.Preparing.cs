@@ -31,7 +31,7 @@ public sealed partial class Gameplay
             GenerateNextTile();
         }
 
-        var phase = (TutorialPhase)Preferences.GetInt("tutorial");
+        var phase = FirstRun.Phase;
         OfferStart(phase);
         OfflineModeNotice.SetActive(levelData.IsOfflineMode && phase != TutorialPhase.NotStart_Phase1);
         TrialCondition.SetActive(song.isTrial && PlayerDataService.Instance.GetPlayerSongData(song.ID) is null or { isLock: true });

@@ -175,7 +175,7 @@ public sealed partial class InGameUIController : Component
     private void OnGameplayReady()
     {
         ShowSongInfo(true);
-        if (Preferences.GetInt("tutorial") == (int)TutorialPhase.TapPerfect_Phase1)
+        if (FirstRun.Phase == TutorialPhase.TapPerfect_Phase1)
         {
             startObj.SetActive(true);
         }

@@ -30,7 +30,7 @@ internal static class EffectTemplates
     {
         root.SortOrder = Field.EffectsOrder;
         var glow = root.Add(new NoteTouchEffect { template = FingerGlow! });
-        var picture = glow.spriteRenderer = root.Wear("effects/glow", new Vector2(520), Theme.Gold.Top);
+        var picture = glow.spriteRenderer = root.Wear("effects/glow", new Vector2(400));
         picture.Enabled = false;
         glow.animator = root.Add(new Animator
         {

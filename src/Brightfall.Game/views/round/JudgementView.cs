@@ -32,7 +32,10 @@ internal static class JudgementView
         burst.Area = new Vector2(380, 70);
 
         var label = root.Spot(text).Hidden();
-        label.Word(text, 112, Theme.Night.WithAlpha(0.5f), y: -6);
+
+        // The shade keeps the word readable over a bright tile.
+        label.Wear("effects/glow", new Vector2(980, 420), Theme.Night.WithAlpha(0.6f));
+        label.Word(text, 112, Theme.Night.WithAlpha(0.7f), y: -6);
         label.Word(text, 112, color);
         var pop = label.PopAndFade(from: 0.6f, popShare: 0.2f);
         label.OnShow(Seconds, Pose, thenHide: true);

@@ -3,12 +3,15 @@ namespace Brightfall.Game.Views;
 /// <summary>The score, the song's header and the notices over the field. None of it takes the pointer from the tiles.</summary>
 internal static class RoundHudView
 {
+    public const string HeadersName = "Headers";
+
     public static SceneObject Build(Gameplay gameplay)
     {
         var root = Widgets.Canvas("Hud", Depths.Hud);
         Score(gameplay, root);
-        gameplay.noteField.songInfoNew = Header(root);
-        gameplay.noteField.songInfo = PlainHeader(root);
+        var headers = root.Group(HeadersName, At.Fill());
+        gameplay.noteField.songInfoNew = Header(headers);
+        gameplay.noteField.songInfo = PlainHeader(headers);
         gameplay.TrialCondition = Notice(root, top: 790, "Trial song: win stars to keep it", "icons/lock");
         gameplay.OfflineModeNotice = Notice(root, top: 890, "Playing offline", "icons/info");
         Diamonds(root);

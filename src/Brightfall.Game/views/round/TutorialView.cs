@@ -7,7 +7,7 @@ internal static class TutorialView
     {
         var root = hud.Group("Tutorial", At.Fill()).Hidden();
         var tutorial = root.Add(new TutorialManager { canvasRect = root.Rect });
-        root.Shape(At.Fill(), Theme.Night.WithAlpha(0.25f));
+        root.WhileActiveHide(hud.Find(RoundHudView.HeadersName)!);
 
         // The lesson puts the tap area's middle 576 up; lowered by this much, it lies on the perfect line.
         var stage = root.Group("Stage", At.Fill(0, 96, 0, -96));
@@ -16,7 +16,7 @@ internal static class TutorialView
         tutorial.arrow = root.Group("Arrow", At.Bottom(250, 200, 200, x: 190)).Hidden().Rect;
         tutorial.arrow.Owner.Icon("hand", At.Fill()).Owner.Bob(distance: 16, seconds: 0.4f).LocalRotation = 35;
 
-        var hints = root.Group("Hints", At.Top(800, 1000, 260));
+        var hints = root.Group("Hints", At.Top(370, 1000, 260));
         tutorial.stateObj =
         [
             Hint(hints, "Tap the tile on the line", "Click it, or press D, F, J or K", Theme.Text),
@@ -71,7 +71,7 @@ internal static class TutorialView
     private static SceneObject Hint(SceneObject hints, string title, string text, Color color)
     {
         var hint = hints.Group(title, At.Fill());
-        hint.Shape(At.Fill(70, 10, 70, 10), Theme.Night.WithAlpha(0.6f), Theme.PanelRadius);
+        hint.Shape(At.Fill(20, 0, 20, 0), Theme.Panel.WithAlpha(0.94f), Theme.PanelRadius);
         hint.Title(top: 40, title).Color = color;
         hint.Subtitle(top: 150, text);
         return hint;

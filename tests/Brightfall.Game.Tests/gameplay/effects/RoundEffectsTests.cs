@@ -23,6 +23,7 @@ public sealed class RoundEffectsTests : RoundTest
     {
         UseChart("s.........s");
         Player.Start().PlayTiles(1);
+        int score = Score;
         var bonus = Field.CreateBonusTile(BonusType.Diamond);
         bonus.Setup(Tiles[0].Data, Field.GetBottomPosition() - new Vector3(0, 400, 0), 0, 2, 480, 0);
         Game.Click(PlaceOf(bonus));
@@ -32,7 +33,7 @@ public sealed class RoundEffectsTests : RoundTest
         Assert.Contains("+1", Game.VisibleTexts());
         Game.Run(1);
         Assert.DoesNotContain(diamonds, diamond => diamond.IsLive);
-        Assert.Equal(3, Score);
+        Assert.Equal(score, Score);
     }
 
     [Fact]
@@ -44,6 +45,22 @@ public sealed class RoundEffectsTests : RoundTest
             coin.OnShowEffect(amount);
             Assert.Equal(shown, string.Concat(coin.mainRendr.OrderBy(slot => slot.Owner.Position.X).Select(slot => slot.Sprite?.Name)));
         }
+    }
+
+    [Fact]
+    public void TheSpectrumBarOfAToneStandsTallest()
+    {
+        var line = new SceneObject("Line");
+        var bar = new Template("Bar", _ => { });
+        var spectrum = line.Add(new PerfectLineSpect { TotalChild = 20, MaxSize = new Vector2(1000, 50), PaddingX = 10, ChildTemplate = bar });
+        var song = new MusicPlayer(App.Mixer) { Clip = TONE };
+        song.Play();
+        spectrum.Init(song);
+        Game.Run(0.1f);
+
+        Assert.Equal(("child1", -450, 40), (line.Children[1].Name, line.Children[1].LocalPosition.X, line.Children[1].LocalScale.X));
+        Assert.Equal("child10", line.Children.MaxBy(child => child.LocalScale.Y)!.Name);
+        Assert.All(line.Children, child => Assert.InRange(child.LocalScale.Y, 50, 300));
     }
 
     [Fact]

@@ -29,6 +29,9 @@ public sealed class TutorialTests
         game.RunUntil(() => round.IsRunning, withinSeconds: 1.6f);
         Assert.Equal(1, Preferences.GetInt("tutorial"));
         Assert.True(EffectManager.Instance.GobblerParent.ActiveSelf);
-        new ScriptedPlayer(game).PlayTiles(3);
+
+        new ScriptedPlayer(game).PlayTiles(40);
+        Assert.Equal(["FN_Tutorial_Start", "FN_Tutorial_Tap_Successfully"], game.EventNames("FN_Tutorial"));
+        Assert.Equal(["FN_Song_Start_Tutorial", "FN_Song_15s"], game.EventNames("FN_Song"));
     }
 }

@@ -5,7 +5,7 @@ public abstract class RoundTest : IDisposable
 {
     protected RoundTest() => Player = new ScriptedPlayer(Game).Enter(songId: 1);
 
-    protected GameRig Game { get; } = GameRig.Start();
+    protected GameRig Game { get; } = GameRig.StartReturning();
 
     protected ScriptedPlayer Player { get; }
 
@@ -20,6 +20,8 @@ public abstract class RoundTest : IDisposable
     protected static int Score => Counter.GetQuantity(Counter.KeyScore);
 
     protected static int Stars => Counter.GetQuantity(Counter.KeyStar);
+
+    protected static int BonusOfStars(int count) => GameManager.Instance.GameConfigs.starScoreBonus.Take(count).Sum();
 
     public void Dispose() => Game.Dispose();
 

@@ -5,13 +5,12 @@ public sealed class ScoringTests : RoundTest
     [Fact]
     public void ATapIsWorthWhatItsDistanceFromTheLineEarns()
     {
-        UseChart("s..s..s..s..s");
+        UseChart("s..s..s..s..sssssssssssss");
         Player.Start();
         foreach (var (aboveLine, points, word) in new[] { (190, 3, "Perfect"), (250, 2, "Great"), (560, 1, "Cool"), (-230, 2, "Great") })
         {
             int before = Score;
             var tile = LetFallTo(aboveLine);
-            Round.progression.starRecords[0] = 99;
             PressKeyOf(tile);
             Assert.Equal(points, Score - before);
             Assert.True(Game.Shows(word));
@@ -34,7 +33,7 @@ public sealed class ScoringTests : RoundTest
         }
 
         Assert.Equal([3, 5, 7, 10, 14, 21], wonAt);
-        Assert.Equal(21 * 3 + 100 + 150 + 200 + 100, Score);
+        Assert.Equal(21 * 3 + BonusOfStars(6) + 100, Score);
         Assert.Equal((3, 3), (Counter.GetStarQuantity(), Counter.GetCrownQuantity()));
         Player.PlayTiles(3);
         Assert.Equal(6, Stars);

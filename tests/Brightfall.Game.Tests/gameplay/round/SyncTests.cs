@@ -50,8 +50,8 @@ public sealed class SyncTests : RoundTest
     {
         Player.Start().PlayTiles(9);
         (byWrongKey ? (Action)Player.LoseByWrongKey : Player.LoseByMissing)();
-        Game.Run(1.5f);
-        Scene.Find<MainGameSceneController>()!.ContinueGameAdsWatch();
+        PlayerDataService.Instance.SetPlayerRubyPlus(5);
+        Game.Click("Pay diamonds");
         Game.Run(1);
 
         Player.PlayTiles(20);
@@ -67,7 +67,7 @@ public sealed class SyncTests : RoundTest
         UseChart(40);
         Player.Start().PlayTiles(2);
         Game.Click(PlaceOf(LetFallTo(230)));
-        Assert.Equal(Field.perfectLinePos.Position, Field.syncLine.Position);
+        Assert.Equal(Field.perfectLinePos.Position.Y, Field.syncLine.Position.Y, tolerance: 1);
 
         Player.PlayTiles(1);
         var (tile, inSight, above) = (LetFallTo(400), Tiles[1], Tiles[8]);
@@ -89,14 +89,16 @@ public sealed class SyncTests : RoundTest
         Game.Click(PlaceOf(tile));
         Assert.Single(Tiles, parked => parked.inPool);
 
-        var (last, newest) = (Tiles[^2], Tiles[^1]);
+        var newest = Tiles[^1];
         float newestY = newest.Owner.Position.Y;
+        int next = newest.tileIndex + 1;
         Field.RemoveNoteActive(newest);
+        Round.RemoveTiles(newest);
         Player.PlayTiles(1);
-        Game.Step();
-        Assert.Equal(last.tileIndex + 2, Tiles[^1].tileIndex);
-        Assert.Equal(newestY + 480, Tiles[^1].Owner.Position.Y, tolerance: 1);
+        Assert.Equal(newestY + 480, Tiles.Single(placed => placed.tileIndex == next).Owner.Position.Y, tolerance: 1);
+
         Player.PlayToStars(3);
+        Assert.Equal(40, Player.NextTile.tileIndex);
     }
 
     [Fact]

@@ -74,10 +74,15 @@ public sealed class TouchTests : RoundTest
     public void AHoldPaysItsRestOnceAndOnlyWhenHeldToTheTop()
     {
         UseChart("44" + new string('s', 20));
-        Player.Start().PlayUntil(() => Player.NextTile.tileIndex == 1 && Player.SecondsToLine(Player.NextTile) < 0.1f);
+        Player.Start();
+        HostInput.KeyDown(LaneKeys.Of(LetFallTo(0).indexColumn));
+        Game.Step();
+        var second = LetFallTo(0);
         Assert.Equal(3 + 3, Score);
 
-        Player.PlayUntil(() => Player.NextTile.tileIndex == 2 && Player.SecondsToLine(Player.NextTile) < 1);
+        HostInput.KeyDown(LaneKeys.Of(second.indexColumn));
+        Game.Run(1);
+        HostInput.KeyUp(LaneKeys.Of(second.indexColumn));
         LetFallTo(0);
         Assert.Equal(6 + 3, Score);
     }
@@ -111,7 +116,7 @@ public sealed class TouchTests : RoundTest
         Round.autoToggle.IsOn = true;
         Player.Start();
         Game.RunUntil(() => Round.GetCurrentPitch() > 1);
-        Assert.Equal((6, 6 * 3 + 2 + 1 + 450), (Counter.totalPerfect, Score));
+        Assert.Equal((6, 6 * 3 + 2 + 1 + BonusOfStars(3)), (Counter.totalPerfect, Score));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class NoteStart : NoteSimple
 
     public void ResetForNewGame()
     {
-        if (Preferences.GetInt("tutorial") == (int)TutorialPhase.TapPerfect_Phase1)
+        if (FirstRun.Phase == TutorialPhase.TapPerfect_Phase1)
         {
             Owner.SetActive(true);
         }
