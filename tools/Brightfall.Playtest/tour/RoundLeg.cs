@@ -26,6 +26,7 @@ internal sealed class RoundLeg : ITourLeg
         PlayFor(0.4f);
         tour.Shoot(game, "round-star", settle: 0);
 
+        player.PlayTiles(12);
         player.PlayUntil(() => player.NextTile.IsDual && player.SecondsToLine(player.NextTile) < 0.22f);
         tour.Shoot(game, "round-pair", settle: 0);
 

@@ -6,10 +6,10 @@ internal static class EffectTemplates
     public static Template TapBurst { get; } = new("Tap burst", root =>
     {
         var ghost = root.Spot("Ghost").Wear("tiles/short");
-        ghost.Owner.OnShow(0.16f, t =>
+        ghost.Owner.OnShow(0.11f, t =>
         {
             ghost.Owner.Scaled(1 + 0.16f * t);
-            ghost.Alpha = 0.7f * (1 - t);
+            ghost.Alpha = 1 - t * t;
         });
         Burst(root, Theme.Aqua, new Vector2(200, 380));
     });

@@ -75,7 +75,7 @@ internal static class FieldView
         lane.Add(new LaneLight
         {
             Key = key,
-            Beam = lane.Spot("Beam", y: Field.Bottom + 480).Wear("tiles/lane_glow", new Vector2(Field.Lane, 960), Theme.Aqua.Top),
+            Beam = lane.Spot("Beam", y: Field.Bottom + 480).Wear("tiles/lane_glow", new Vector2(Field.Lane, 960), Theme.Aqua.Bottom),
             Cap = cap.Shape(At.Center(72, 52), Color.White, radius: 16),
         });
         cap.Word(key.ToString(), 38, Theme.Text);

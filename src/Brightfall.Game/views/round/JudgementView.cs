@@ -34,7 +34,7 @@ internal static class JudgementView
         var label = root.Spot(text).Hidden();
 
         // The shade keeps the word readable over a bright tile.
-        label.Wear("effects/glow", new Vector2(980, 420), Theme.Night.WithAlpha(0.6f));
+        label.Wear("effects/glow", new Vector2(980, 420), Theme.Raised.WithAlpha(0.55f));
         label.Word(text, 112, Theme.Night.WithAlpha(0.7f), y: -6);
         label.Word(text, 112, color);
         var pop = label.PopAndFade(from: 0.6f, popShare: 0.2f);

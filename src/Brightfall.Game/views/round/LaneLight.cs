@@ -24,7 +24,7 @@ internal sealed class LaneLight : Component
 
     private void Show()
     {
-        Beam.Alpha = 0.4f * brightness;
+        Beam.Alpha = 0.55f * brightness;
         Cap.Color = Color.Lerp(Theme.Raised, Theme.Aqua.Bottom, brightness);
     }
 }

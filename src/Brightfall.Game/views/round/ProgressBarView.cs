@@ -109,7 +109,7 @@ internal static class ProgressBarView
         shower.Owner.Add<ParticleAutoKill>();
 
         var banner = root.Spot("Onwards", y: 300).Hidden();
-        bar.endlessSprite = banner.Wear("effects/glow", new Vector2(1200, 260), Theme.Night);
+        bar.endlessSprite = banner.Wear("effects/glow", new Vector2(1200, 260), Theme.Panel.WithAlpha(0.6f));
         banner.Word("Faster now: go for the crowns!", 58, Theme.Text);
         bar.endlessAnim = banner.OnCue(3.7f, banner.PopAndFade(from: 0.5f, popShare: 0.1f));
 

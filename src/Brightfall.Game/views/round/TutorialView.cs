@@ -70,8 +70,8 @@ internal static class TutorialView
 
     private static SceneObject Hint(SceneObject hints, string title, string text, Color color)
     {
-        var hint = hints.Group(title, At.Fill());
-        hint.Shape(At.Fill(20, 0, 20, 0), Theme.Panel.WithAlpha(0.94f), Theme.PanelRadius);
+        var hint = hints.Panel(At.Fill(20, 0, 20, 0));
+        hint.Require<Box>().BlocksPointer = false;
         hint.Title(top: 40, title).Color = color;
         hint.Subtitle(top: 150, text);
         return hint;

@@ -53,7 +53,7 @@ public sealed class RoundEffectsTests : RoundTest
         var line = new SceneObject("Line");
         var bar = new Template("Bar", _ => { });
         var spectrum = line.Add(new PerfectLineSpect { TotalChild = 20, MaxSize = new Vector2(1000, 50), PaddingX = 10, ChildTemplate = bar });
-        var song = new MusicPlayer(App.Mixer) { Clip = TONE };
+        var song = new MusicPlayer(App.Mixer) { Clip = Tones.Sine(hertz: 10 * 44100 / 512.0, seconds: 1) };
         song.Play();
         spectrum.Init(song);
         Game.Run(0.1f);

@@ -89,13 +89,12 @@ public sealed class SyncTests : RoundTest
         Game.Click(PlaceOf(tile));
         Assert.Single(Tiles, parked => parked.inPool);
 
-        var newest = Tiles[^1];
-        float newestY = newest.Owner.Position.Y;
+        var (last, newest) = (Tiles[^2], Tiles[^1]);
         int next = newest.tileIndex + 1;
         Field.RemoveNoteActive(newest);
         Round.RemoveTiles(newest);
         Player.PlayTiles(1);
-        Assert.Equal(newestY + 480, Tiles.Single(placed => placed.tileIndex == next).Owner.Position.Y, tolerance: 1);
+        Assert.Equal(last.Owner.Position.Y + 2 * 480, Tiles.Single(placed => placed.tileIndex == next).Owner.Position.Y, tolerance: 1);
 
         Player.PlayToStars(3);
         Assert.Equal(40, Player.NextTile.tileIndex);
