@@ -13,7 +13,9 @@ public sealed partial class GameRig
         return game;
     }
 
-    /// <summary>Runs start-up into an empty map: the tables, the profile and the managers stand, and nothing else.</summary>
+    /// <summary>
+    /// Runs start-up into an empty map: the tables, the profile and the managers stand, and nothing else.
+    /// </summary>
     public static GameRig StartManagers(PlayerSetup? player = null) =>
         StartReturning((player ?? new PlayerSetup()) with { EmptyScenes = true });
 
@@ -34,7 +36,9 @@ public sealed partial class GameRig
         return game;
     }
 
-    /// <summary>Runs until start-up has left the boot scene, and switches back on the log that the settings may have muted.</summary>
+    /// <summary>
+    /// Runs until start-up has left the boot scene, and switches back on the log that the settings may have muted.
+    /// </summary>
     public void FinishBooting()
     {
         RunUntil(() => Scene.CurrentName is not ("" or SceneName.PROTOTYPE), what: "the end of start-up");

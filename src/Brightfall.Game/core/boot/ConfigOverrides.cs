@@ -8,12 +8,16 @@ public static class ConfigOverrides
     {
         if (option.Split(':') is [var first, var second, ..])
         {
-            config.distanceChangeSyncLine = Numbers.TryParseFloat(first, out float change) ? change : config.distanceChangeSyncLine;
+            config.distanceChangeSyncLine = Numbers.TryParseFloat(first, out float change)
+                ? change
+                : config.distanceChangeSyncLine;
             config.distanceForMiniSync = Numbers.TryParseFloat(second, out float mini) ? mini : config.distanceForMiniSync;
         }
     }
 
-    /// <summary>Two or more entries like "1:5,2:10", a position and a price each. A malformed option changes nothing.</summary>
+    /// <summary>
+    /// Two or more entries like "1:5,2:10", a position and a price each. A malformed option changes nothing.
+    /// </summary>
     public static void ApplyContinuePrices(GameConfigModel config, string option)
     {
         string[] entries = option.Split(',');

@@ -44,9 +44,12 @@ internal sealed record DataFile(string Name, string Mark, Func<GameVersionModel,
     private int CurrentVersion => VersionIn(GameManager.Instance.VersionsData!);
 
     /// <summary>The file of its own that an A/B option's table is kept in.</summary>
-    public DataFile VariantAt(string url) => this with { Name = GameInitializer.GetLocalFileName(url, Numbers.Format(CurrentVersion)) };
+    public DataFile VariantAt(string url) =>
+        this with { Name = GameInitializer.GetLocalFileName(url, Numbers.Format(CurrentVersion)) };
 
-    /// <summary>The packed copy wins when the app has brought a newer one, or the local one is missing or unmarked.</summary>
+    /// <summary>
+    /// The packed copy wins when the app has brought a newer one, or the local one is missing or unmarked.
+    /// </summary>
     public void TakePackedCopyIfDue()
     {
         int packed = VersionIn(GameManager.Instance.VersionsDataInResource);

@@ -40,7 +40,9 @@ public sealed class GameConfigModel
     public int maxDiamondPerGame = 2;
     public float diamondChance = 0.025f;
 
-    /// <summary>In diamonds, for the first continue, the second and so on. There are no more continues than prices.</summary>
+    /// <summary>
+    /// In diamonds, for the first continue, the second and so on. There are no more continues than prices.
+    /// </summary>
     public List<int> continuePrices = [5, 10, 15];
     public int continueCountDown = 5;
     public int scoreToDropDiamond = 400;
@@ -137,5 +139,6 @@ public sealed class GameConfigModel
     public Dictionary<int, int> GetScoreComboDic() => CoinBonusConfig.ParsePairs(comboScoreBonus);
 
     /// <summary>The score bonus by star, counted from 1.</summary>
-    public Dictionary<int, int> GetStarDic() => starScoreBonus.Index().ToDictionary(star => star.Index + 1, star => star.Item);
+    public Dictionary<int, int> GetStarDic() =>
+        starScoreBonus.Index().ToDictionary(star => star.Index + 1, star => star.Item);
 }

@@ -7,7 +7,8 @@ public sealed partial class GameInitializer
 
     private static void LoadLocalFirst()
     {
-        Hub.VersionsDataInResource = FileUtilities.DeserializeObjectFromResource<GameVersionModel>(DataFile.Versions.Name) ?? new();
+        Hub.VersionsDataInResource =
+            FileUtilities.DeserializeObjectFromResource<GameVersionModel>(DataFile.Versions.Name) ?? new();
         Hub.VersionOldLocal = FileUtilities.DeserializeObjectFromFile<GameVersionModel>(DataFile.Versions.Name) ?? new();
         Log.Info("LoadLocalFirst - checking version: "
             + $"localVersion={Hub.VersionOldLocal.version} resourcesVersion={Hub.VersionsDataInResource.version}");
@@ -44,7 +45,9 @@ public sealed partial class GameInitializer
             }
             else
             {
-                FallBack("The downloaded game versions are unreadable, using local one", $"Error trying to parse game version data \n {error}");
+                FallBack(
+                    "The downloaded game versions are unreadable, using local one",
+                    $"Error trying to parse game version data \n {error}");
             }
         }
 

@@ -7,8 +7,11 @@ public sealed partial class GameInitializer
     private const string NoServer = $"Failed to connect with server. {CheckConnection}";
 
     /// <summary>The name under which a version of the table at that URL is kept.</summary>
-    public static string GetLocalFileName(string url, string version) =>
-        $"{url[(url.LastIndexOf('/') + 1)..].Replace(".txt", "").Replace('?', '_').Replace('=', '_').Replace('&', '_')}_{version}";
+    public static string GetLocalFileName(string url, string version)
+    {
+        string name = url[(url.LastIndexOf('/') + 1)..].Replace(".txt", "");
+        return $"{name.Replace('?', '_').Replace('=', '_').Replace('&', '_')}_{version}";
+    }
 
     /// <summary>The URL of the player's A/B option, if there is one and it names any.</summary>
     private static string GetSongConfig(ABName abTestName, string defaultURL) =>

@@ -107,7 +107,8 @@ public sealed partial class GameInitializer
         }
     }
 
-    private void DownloadGameConfig(Action<ConfigCallBack> configCallback, DataFile file, string remoteLink, Action<string> onError)
+    private void DownloadGameConfig(
+        Action<ConfigCallBack> configCallback, DataFile file, string remoteLink, Action<string> onError)
     {
         string text = file.ReadText();
         var local = new ConfigCallBack(result: text.Length > 0, text, isLocal: text.Length > 0);
@@ -117,7 +118,10 @@ public sealed partial class GameInitializer
         }
         else
         {
-            Download(remoteLink, fresh => configCallback(fresh is null ? local : new(result: true, fresh, isLocal: false)), onError);
+            Download(
+                remoteLink,
+                fresh => configCallback(fresh is null ? local : new(result: true, fresh, isLocal: false)),
+                onError);
         }
     }
 

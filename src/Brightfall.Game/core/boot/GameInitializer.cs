@@ -1,6 +1,8 @@
 namespace Velbrook.Wrax;
 
-/// <summary>Runs start-up: a chain of steps that ends in the first round, on the map, or in a failure with a retry.</summary>
+/// <summary>
+/// Runs start-up: a chain of steps that ends in the first round, on the map, or in a failure with a retry.
+/// </summary>
 public sealed partial class GameInitializer : Component
 {
     private const int StepCount = 6;

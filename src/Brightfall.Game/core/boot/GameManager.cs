@@ -56,7 +56,8 @@ public sealed class GameManager : SingletonMono<GameManager>
     public void LoadLocalGameVersions() =>
         VersionsData = FileUtilities.DeserializeObjectFromFile<GameVersionModel>(FileName.GAME_VERSION_DATA_FILE);
 
-    public void SaveGameVersionsData() => FileUtilities.SerializeObjectToFile(VersionsData, FileName.GAME_VERSION_DATA_FILE);
+    public void SaveGameVersionsData() =>
+        FileUtilities.SerializeObjectToFile(VersionsData, FileName.GAME_VERSION_DATA_FILE);
 
     /// <summary>False without a readable local file; the built-in defaults then stand in for it.</summary>
     public bool LoadGameConfigDataFromLocal()

@@ -15,7 +15,8 @@ public sealed partial class AssetDownloader
         }
     }
 
-    public static void Initialize() => db ??= FileUtilities.DeserializeObjectFromFile<DownloadedAssetDatabase>(DB_FILE) ?? new();
+    public static void Initialize() =>
+        db ??= FileUtilities.DeserializeObjectFromFile<DownloadedAssetDatabase>(DB_FILE) ?? new();
 
     /// <summary>Serves the local copy of that version, or downloads the URL and keeps a copy.</summary>
     public void DownloadAndCacheAsset(
@@ -63,7 +64,12 @@ public sealed partial class AssetDownloader
 
     /// <summary>A bundle is a file like any other here, so it shares the versioned cache.</summary>
     public void DownloadAndCacheAssetBundle(
-        string url, int version, Action<float>? progress, Action<string>? fail, Action<HttpCall>? finished, float timeout = DefaultTimeout) =>
+        string url,
+        int version,
+        Action<float>? progress,
+        Action<string>? fail,
+        Action<HttpCall>? finished,
+        float timeout = DefaultTimeout) =>
         DownloadAndCacheAsset(url, version, progress, fail, finished, timeout);
 
     public void DeleteCachedAsset(string url, int version)
@@ -89,7 +95,8 @@ public sealed partial class AssetDownloader
         {
             string name = $"{Hash(url)}{Hash(ExtractFileNameFromURL(url))}".Sanitize();
             string path = FileUtilities.SaveFile(bytes, name)!;
-            Assets[url] = new DownloadedAssetItem { url = url, localPath = path, version = version, dateCreated = Calendar.UtcNow };
+            Assets[url] =
+                new DownloadedAssetItem { url = url, localPath = path, version = version, dateCreated = Calendar.UtcNow };
             FileUtilities.SerializeObjectToFile(db, DB_FILE);
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))

@@ -16,7 +16,11 @@ public sealed partial class AssetDownloader : Component
         string.IsNullOrEmpty(url) ? "" : url[Math.Max(0, url.LastIndexOf('/'))..];
 
     public void DownloadAsset(
-        string? url, Action<float>? progress, Action<string>? fail, Action<HttpCall>? finished, float timeout = DefaultTimeout)
+        string? url,
+        Action<float>? progress,
+        Action<string>? fail,
+        Action<HttpCall>? finished,
+        float timeout = DefaultTimeout)
     {
         StartRoutine(Watch(HttpCall.Get(url), progress, fail, Complete, timeout));
 

@@ -7,7 +7,9 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     private const int StalledPollsBetweenPauses = 20;
     private const float PauseSeconds = 0.05f;
 
-    /// <summary>Answers with a request that succeeded, or with null after 1 + <paramref name="maxRetry"/> attempts.</summary>
+    /// <summary>
+    /// Answers with a request that succeeded, or with null after 1 + <paramref name="maxRetry"/> attempts.
+    /// </summary>
     public void OnDownloadFile(
         string? url,
         Action<HttpCall?>? resultCallback,
@@ -23,7 +25,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             return;
         }
 
-        var download = new Download(url, resultCallback, processCallback, secondTimeout < 0 ? 1 : secondTimeout, isCacheWWW, maxRetry);
+        var download = new Download(
+            url, resultCallback, processCallback, secondTimeout < 0 ? 1 : secondTimeout, isCacheWWW, maxRetry);
         StartRoutine(OnDownloadFileRoutine(download, retryCount: 0, wait));
     }
 
@@ -100,5 +103,10 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     }
 
     private sealed record Download(
-        string Url, Action<HttpCall?>? OnResult, Action<float>? OnProgress, float SecondTimeout, bool KeepsRequest, int MaxRetry);
+        string Url,
+        Action<HttpCall?>? OnResult,
+        Action<float>? OnProgress,
+        float SecondTimeout,
+        bool KeepsRequest,
+        int MaxRetry);
 }

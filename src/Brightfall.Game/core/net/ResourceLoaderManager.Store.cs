@@ -30,7 +30,8 @@ public sealed partial class ResourceLoaderManager
         }
     }
 
-    public void FreeAudioAndAssetBundle() => dicResourceLoader.Keys.Where(url => url.Contains(".mp3")).ToList().ForEach(ClearWWW);
+    public void FreeAudioAndAssetBundle() =>
+        dicResourceLoader.Keys.Where(url => url.Contains(".mp3")).ToList().ForEach(ClearWWW);
 
     public void FreeMemory()
     {

@@ -40,7 +40,12 @@ public sealed partial class ResourceLoaderManager : Singleton<ResourceLoaderMana
 
     /// <summary>A failed download reaches <paramref name="error"/> only with <paramref name="needRetry"/>.</summary>
     public void DownLoadTexture(
-        string? url, Action<Sprite>? callback, Action? error = null, bool needRetry = false, int maxRetry = 0, float wait = 0)
+        string? url,
+        Action<Sprite>? callback,
+        Action? error = null,
+        bool needRetry = false,
+        int maxRetry = 0,
+        float wait = 0)
     {
         if (string.IsNullOrEmpty(url))
         {
@@ -66,7 +71,9 @@ public sealed partial class ResourceLoaderManager : Singleton<ResourceLoaderMana
         });
     }
 
-    /// <summary>The whole picture, with <paramref name="cacheLocal"/> kept as a file named like the URL's last segment.</summary>
+    /// <summary>
+    /// The whole picture, with <paramref name="cacheLocal"/> kept as a file named like the URL's last segment.
+    /// </summary>
     public void DownloadSpriteDefault(string url, Action<Sprite>? callback, bool cacheLocal = false)
     {
         string file = url[(url.LastIndexOfAny(['/', '\\']) + 1)..];

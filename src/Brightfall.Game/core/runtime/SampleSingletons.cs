@@ -1,6 +1,8 @@
 namespace Pyne.Samples;
 
-/// <summary>The scene singleton of the sample components, which finds or creates whether or not an app is running.</summary>
+/// <summary>
+/// The scene singleton of the sample components, which finds or creates whether or not an app is running.
+/// </summary>
 public abstract class SingletonMono<T> : Velbrook.Utils.SingletonMono<T>
     where T : Component, new()
 {

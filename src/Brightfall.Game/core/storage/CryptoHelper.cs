@@ -19,7 +19,8 @@ public static class CryptoHelper
 
     public static byte[] AES_Decrypt(byte[] bytesToBeDecrypted, byte[] passwordBytes, byte[] salt)
     {
-        byte[] derived = Rfc2898DeriveBytes.Pbkdf2(passwordBytes, salt, Iterations, HashAlgorithmName.SHA1, KeyBytes + IvBytes);
+        byte[] derived =
+            Rfc2898DeriveBytes.Pbkdf2(passwordBytes, salt, Iterations, HashAlgorithmName.SHA1, KeyBytes + IvBytes);
         using var cipher = Aes.Create();
         cipher.Key = derived[..KeyBytes];
         return cipher.DecryptCbc(bytesToBeDecrypted, derived[KeyBytes..]);

@@ -32,8 +32,11 @@ public static partial class FileUtilities
     }
 
     /// <summary>Writes all or nothing and gives the full path. A failure reaches the caller.</summary>
-    public static string? SaveFile(byte[] bytes, string? filePath, bool isAbsolutePath = false, bool isSaveResource = false) =>
-        string.IsNullOrEmpty(filePath) ? null : SaveFileOtherThread(bytes, isAbsolutePath ? filePath : GetWritablePath(filePath));
+    public static string? SaveFile(
+        byte[] bytes, string? filePath, bool isAbsolutePath = false, bool isSaveResource = false) =>
+        string.IsNullOrEmpty(filePath)
+            ? null
+            : SaveFileOtherThread(bytes, isAbsolutePath ? filePath : GetWritablePath(filePath));
 
     /// <summary>Takes a full path, and touches nothing that belongs to the main thread.</summary>
     public static string? SaveFileOtherThread(byte[] bytes, string? filePath)

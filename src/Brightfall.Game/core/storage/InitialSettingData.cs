@@ -27,7 +27,9 @@ public sealed class InitialSettingData
     /// <exception cref="InvalidDataException">The settings are not a JSON object.</exception>
     public static InitialSettingData Load()
     {
-        string? json = App.Host.SettingsFile is { } file ? File.ReadAllText(file) : Resources.LoadText(FileName.BUILD_SETTING_FILE);
+        string? json = App.Host.SettingsFile is { } file
+            ? File.ReadAllText(file)
+            : Resources.LoadText(FileName.BUILD_SETTING_FILE);
         return FileUtilities.JSONSerializer.TryDeserialize(json, out InitialSettingData? settings, out _)
             ? settings
             : throw new InvalidDataException("The build settings are missing or damaged.");

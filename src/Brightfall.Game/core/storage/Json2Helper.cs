@@ -30,7 +30,11 @@ public static partial class Json2Helper
 
     /// <summary>Never throws. The outcome of a cross-check with <paramref name="jsonValidate"/> is only logged.</summary>
     public static bool FromJson<T>(
-        string? json, [NotNullWhen(true)] out T? data, string fileName = "", bool useSharedSerializer = true, string? jsonValidate = "")
+        string? json,
+        [NotNullWhen(true)] out T? data,
+        string fileName = "",
+        bool useSharedSerializer = true,
+        string? jsonValidate = "")
     {
         if (!FileUtilities.JSONSerializer.TryDeserialize(json, out data, out _))
         {

@@ -36,7 +36,8 @@ public sealed partial class RecordSerializer
         }
     }
 
-    private static JsonException Mismatch(JsonElement json, Type type) => new($"Expected {type.Name}, found {json.ValueKind}.");
+    private static JsonException Mismatch(JsonElement json, Type type) =>
+        new($"Expected {type.Name}, found {json.ValueKind}.");
 
     private static object? Read(JsonElement json, Type declared, object? initial = null)
     {
@@ -53,7 +54,8 @@ public sealed partial class RecordSerializer
             _ when isScalar => json.Deserialize(type),
             JsonValueKind.Object or JsonValueKind.Array when IsMap(type) => ReadMap(json, type),
             JsonValueKind.Array when type.IsAssignableTo(typeof(IList)) => ReadList(json, type),
-            JsonValueKind.Object when !type.IsAssignableTo(typeof(IEnumerable)) => ReadRecord(json, initial ?? Construct(type)),
+            JsonValueKind.Object when !type.IsAssignableTo(typeof(IEnumerable)) =>
+                ReadRecord(json, initial ?? Construct(type)),
             _ => throw Mismatch(json, type),
         };
     }
@@ -116,7 +118,8 @@ public sealed partial class RecordSerializer
         var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         var entries = json.ValueKind == JsonValueKind.Object
             ? json.EnumerateObject().Select(member => (Key: ReadKey(member.Name, keyType), member.Value))
-            : json.EnumerateArray().Select(entry => (Key: Read(Member(entry, "Key"), keyType), Value: Member(entry, "Value")));
+            : json.EnumerateArray()
+                .Select(entry => (Key: Read(Member(entry, "Key"), keyType), Value: Member(entry, "Value")));
         var map = (IDictionary)Construct(type);
         foreach (var entry in entries)
         {

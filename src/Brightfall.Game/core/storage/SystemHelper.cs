@@ -6,7 +6,8 @@ public static class SystemHelper
     private static string? _deviceUniqueID;
     private static string? _networkUniqueID;
 
-    public static string deviceUniqueID => _deviceUniqueID ??= $"ANR_{Preferences.DeviceId}".Replace("-", "").ToLowerInvariant();
+    public static string deviceUniqueID =>
+        _deviceUniqueID ??= $"ANR_{Preferences.DeviceId}".Replace("-", "").ToLowerInvariant();
 
     public static string deviceNetworkUniqueID => _networkUniqueID ??= deviceUniqueID;
 

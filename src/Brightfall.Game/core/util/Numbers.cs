@@ -7,7 +7,8 @@ public static class Numbers
 {
     public static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    public static bool TryParseInt(string? text, out int value) => int.TryParse(text, CultureInfo.InvariantCulture, out value);
+    public static bool TryParseInt(string? text, out int value) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out value);
 
     /// <summary>Without digit grouping, so that "1,5" is an error and not fifteen.</summary>
     public static float ParseFloat(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);

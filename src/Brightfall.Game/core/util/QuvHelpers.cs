@@ -22,7 +22,9 @@ public static class QuvHelpers
     public static void SetSizeX(this WorldSprite me, float newSizeX) =>
         me.Owner.LocalScale *= new Vector3(newSizeX / WorldSize(me).X, 1, 1);
 
-    /// <summary>Makes the sprite that high in the world: a sliced or tiled one is drawn longer, any other is scaled.</summary>
+    /// <summary>
+    /// Makes the sprite that high in the world: a sliced or tiled one is drawn longer, any other is scaled.
+    /// </summary>
     public static void SetSizeY(this WorldSprite me, float newSizeY)
     {
         float factor = newSizeY / WorldSize(me).Y;

@@ -22,7 +22,8 @@ public sealed class DailyQuestModel
         day_of_week = time.DayOfWeek.ToString().ToUpperInvariant();
         foreach (var row in GameManager.Instance.ConfigDailyQuest.GetQuestsByDay(day_of_week) ?? [])
         {
-            quest_data.Add(new QuestElementModel(row.id, row.levelUnlock, currentLevelQuest, DrawSong(row.poolSongIds, usedSongIds)));
+            quest_data.Add(
+                new QuestElementModel(row.id, row.levelUnlock, currentLevelQuest, DrawSong(row.poolSongIds, usedSongIds)));
         }
     }
 
@@ -71,7 +72,8 @@ public sealed class DailyQuestModel
         int songId = 0;
         for (int draws = poolSongIds.Length == 0 ? 0 : Math.Max(1, pool.Length / 2); draws > 0; draws--)
         {
-            if (Numbers.TryParseInt(pool[Dice.Range(0, pool.Length)], out songId) && songId != 0 && !usedSongIds.Contains(songId))
+            if (Numbers.TryParseInt(pool[Dice.Range(0, pool.Length)], out songId)
+                && songId != 0 && !usedSongIds.Contains(songId))
             {
                 usedSongIds.Add(songId);
                 DailyQuestService.Instance.isAdded = true;

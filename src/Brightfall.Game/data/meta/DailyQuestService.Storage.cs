@@ -38,7 +38,8 @@ public sealed partial class DailyQuestService
         try
         {
             string? json = FileUtilities.LoadDecodedText(GameConstant.USER_DATA_DAILYQUEST);
-            if (Json2Helper.FromJson(json, out DailyQuestModel? set) && set.time_start > 0 && set.time_start <= DateTime.MaxValue.Ticks)
+            if (Json2Helper.FromJson(json, out DailyQuestModel? set)
+                && set.time_start > 0 && set.time_start <= DateTime.MaxValue.Ticks)
             {
                 return set;
             }

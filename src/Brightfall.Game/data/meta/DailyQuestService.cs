@@ -42,7 +42,8 @@ public sealed partial class DailyQuestService : Singleton<DailyQuestService>
 
     public DailyQuestStatus GetQuestStatus() => GetDailyQuest().status;
 
-    public bool AnyQuestFinished() => dailyQuest?.quest_data.Exists(quest => quest.status == DailyQuestStatus.Finished) == true;
+    public bool AnyQuestFinished() =>
+        dailyQuest?.quest_data.Exists(quest => quest.status == DailyQuestStatus.Finished) == true;
 
     /// <summary>Advances the current quest alone, by the first entry that it counts.</summary>
     public void ReportDailyQuest(List<ReportQuestModel>? questReport, bool newSession = false)

@@ -40,7 +40,8 @@ public sealed partial class PlayerDataService
     /// <summary>The name of the chosen pet's picture.</summary>
     public string GetPetName() => Hub.ShopItemData.GetShopItemDataById(GetCurPetID())?.image ?? Hub.GameConfigs.defaultPet;
 
-    public string GetCandySprite() => Hub.ShopItemData.GetShopItemDataById(GetCurCandyID())?.image ?? Hub.GameConfigs.candySprite;
+    public string GetCandySprite() =>
+        Hub.ShopItemData.GetShopItemDataById(GetCurCandyID())?.image ?? Hub.GameConfigs.candySprite;
 
     /// <summary>Written with the next save.</summary>
     public void SetInstrumentSelected(string instrumentName) => Profile.InstrumentNameSelected = instrumentName;

@@ -5,7 +5,8 @@ public sealed class ConfigLevelReward : GConfigDataTable<ConfigLevelRewardModel>
 {
     private List<int>? data;
 
-    public ConfigLevelRewardModel? GetLevelRewardByLevel(int level) => FindRecordByIndex(nameof(ConfigLevelRewardModel.level), level);
+    public ConfigLevelRewardModel? GetLevelRewardByLevel(int level) =>
+        FindRecordByIndex(nameof(ConfigLevelRewardModel.level), level);
 
     public int GetTotalRByLevel(int level) => RowsUpTo(level).Count();
 

@@ -5,7 +5,8 @@ public sealed class ConfigUserLevel : GConfigDataTable<ConfigUserLevelItem>
 {
     private const string ByLevel = nameof(ConfigUserLevelItem.level);
 
-    public ConfigUserLevelItem? GetConfigUserByLevel(int level) => IsFieldIndexed(ByLevel) ? FindRecordByIndex(ByLevel, level) : null;
+    public ConfigUserLevelItem? GetConfigUserByLevel(int level) =>
+        IsFieldIndexed(ByLevel) ? FindRecordByIndex(ByLevel, level) : null;
 
     public int GetMaxLevelInConfig() => records.Select(row => row.level).DefaultIfEmpty().Max();
 

@@ -53,7 +53,8 @@ public partial class GConfigDataTable<T> : IConfigDataTable, IEnumerable<T>
         }
     }
 
-    public virtual void LoadFromAsset(string? asset) => LoadFromString(asset ?? throw new ArgumentException("Asset data is invalid"));
+    public virtual void LoadFromAsset(string? asset) =>
+        LoadFromString(asset ?? throw new ArgumentException("Asset data is invalid"));
 
     public virtual void LoadFromAssetPath(string? path) => LoadFromAsset(string.IsNullOrEmpty(path)
         ? throw new ArgumentException("Asset path is null or empty")

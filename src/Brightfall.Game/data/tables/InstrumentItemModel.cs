@@ -28,7 +28,8 @@ public sealed class InstrumentItemModel
     private Dictionary<int, InstrumentConfigItem>? notes;
     private List<InstrumentConditionItem>? layers;
 
-    public Dictionary<int, InstrumentConfigItem> GetConfigItemDic() => notes ??= ReadNotes().ToDictionary(item => item.Note);
+    public Dictionary<int, InstrumentConfigItem> GetConfigItemDic() =>
+        notes ??= ReadNotes().ToDictionary(item => item.Note);
 
     /// <summary>A layer with a bad bound fails the first call; later calls have the layers before it.</summary>
     public List<InstrumentConditionItem> GetSubVelocityConditionList()

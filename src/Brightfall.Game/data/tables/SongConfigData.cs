@@ -11,7 +11,8 @@ public sealed class SongConfigData : GConfigDataTable<SongDataModel>
     public SongDataModel? GetSongDataModel(int songId) => songList.Find(song => song.ID == songId);
 
     /// <summary>The songs that this level opens. Level 0 stands for no requirement and opens none.</summary>
-    public List<SongDataModel> GetSongUnlockByLevel(int level) => level == 0 ? [] : records.FindAll(song => song.levelUnlock == level);
+    public List<SongDataModel> GetSongUnlockByLevel(int level) =>
+        level == 0 ? [] : records.FindAll(song => song.levelUnlock == level);
 
     public bool LoadAllSongs()
     {

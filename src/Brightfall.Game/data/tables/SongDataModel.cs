@@ -79,7 +79,9 @@ public sealed class SongDataModel
 
     public MidiType MidiType => (MidiType)midiType;
 
-    /// <summary>Numbers joined by "," or ";". A piece with a blank in it is skipped, a bad one logged and skipped.</summary>
+    /// <summary>
+    /// Numbers joined by "," or ";". A piece with a blank in it is skipped, a bad one logged and skipped.
+    /// </summary>
     public static List<float> GetListFloatFromString(string? text)
     {
         List<float> numbers = [];

@@ -3,7 +3,9 @@ using System.Reflection;
 namespace Brightfall.Game;
 
 /// <summary>Reads tab-separated text into rows whose public fields, in declaration order, are the columns.</summary>
-/// <remarks>The first line is a header; empty lines and lines that begin with "//" are skipped. Nothing is quoted.</remarks>
+/// <remarks>
+/// The first line is a header; empty lines and lines that begin with "//" are skipped. Nothing is quoted.
+/// </remarks>
 public static class TableReader
 {
     /// <exception cref="FormatException">A line cannot be read; the message says which.</exception>

@@ -28,7 +28,8 @@ public sealed class BootTests
         Assert.False(game.UsedRealHttp);
         Assert.Equal(
             ["FN_After_Splash_Screen", "FN_Loading_Start", "FN_Loading_End", "FN_Game_Start"],
-            game.EventNames("FN_").Where(name => name.Contains("Splash") || name.Contains("Loading") || name.Contains("Game_")));
+            game.EventNames("FN_").Where(
+                name => name.Contains("Splash") || name.Contains("Loading") || name.Contains("Game_")));
     }
 
     [Theory]
@@ -50,7 +51,8 @@ public sealed class BootTests
     [Fact]
     public void NoSongForTheFirstRoundEndsInTheRetry()
     {
-        using var game = GameRig.StartAs(Newcomer with { Config = config => (config.idsongfirst, config.tutSongIndex) = (-5, 999) });
+        using var game =
+            GameRig.StartAs(Newcomer with { Config = config => (config.idsongfirst, config.tutSongIndex) = (-5, 999) });
 
         game.RunUntil(() => game.Shows("Retry"));
 

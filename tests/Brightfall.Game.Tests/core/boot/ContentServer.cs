@@ -12,7 +12,8 @@ internal sealed class ContentServer : IDisposable
     private readonly LoopbackServer server;
 
     public ContentServer() =>
-        server = new(request => replies.TryGetValue(NameOf(request), out var reply) ? reply : new(Shipped(NameOf(request))));
+        server =
+            new(request => replies.TryGetValue(NameOf(request), out var reply) ? reply : new(Shipped(NameOf(request))));
 
     public string Url => server.Url;
 

@@ -148,7 +148,11 @@ public sealed class RefreshTests : IDisposable
     {
         using var game = GameRig.StartReturning(server.Player);
         string profile = FileUtilities.GetWritablePath(FileName.USER_DATA_PROFILE);
-        Publish(Newer, Row(1, "a", version: 1, profile), Row(2, "b", version: 1, profile), Row(3, @"\..\..\playerprofile", 1, ""));
+        Publish(
+            Newer,
+            Row(1, "a", version: 1, profile),
+            Row(2, "b", version: 1, profile),
+            Row(3, @"\..\..\playerprofile", 1, ""));
         Array.ForEach(["1a.ogg", "1a.mid", "1b.ogg", "1b.mid"], name => FileUtilities.SaveFile([1], $"songs/{name}"));
         PlayerDataService.Instance.SetPlayerRubyPlus(5);
 
@@ -176,7 +180,8 @@ public sealed class RefreshTests : IDisposable
         var assets = Directory.CreateTempSubdirectory("brightfall-assets-");
         foreach (string file in Directory.GetFiles(Repository.Assets, "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(Repository.Assets, path))
-            .Where(file => Path.GetExtension(file) is ".txt" or ".json" or ".ttf" || file.StartsWith("art", StringComparison.Ordinal)))
+            .Where(file => Path.GetExtension(file) is ".txt" or ".json" or ".ttf"
+                || file.StartsWith("art", StringComparison.Ordinal)))
         {
             string copy = Path.Combine(assets.FullName, file);
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
@@ -212,7 +217,9 @@ public sealed class RefreshTests : IDisposable
             Focus(ABName.AB_TEST_SHOPITEM, $"{server.Url}shop.txt?v=2"),
             Focus(ABName.AB_TEST_SONG, $"{server.Url}few.txt"),
         ];
-        server.Serve("firebaseconfig", new($$"""{"testAB": [{"gameVersionInReview": [], "data": [{{string.Join(',', tests)}}]}]}"""));
+        server.Serve(
+            "firebaseconfig",
+            new($$"""{"testAB": [{"gameVersionInReview": [], "data": [{{string.Join(',', tests)}}]}]}"""));
         server.Serve("shop", new("header\n1\tOwl\tOwl\t0\t0\t0\t"));
         server.Serve("few", new(string.Join('\n', server.Shipped("songdataconfig").Split('\n').Take(3))));
         using var game = GameRig.StartReturning(server.Player with { Tutorial = TutorialPhase.NotStart_Phase1 });
@@ -224,6 +231,7 @@ public sealed class RefreshTests : IDisposable
         Assert.Equal((SceneName.MAIN_GAME, TutorialPhase.CompleteTutorial), (Scene.CurrentName, FirstRun.Phase));
         Assert.Empty(game.EventNames("FN_Game_Start"));
 
-        static string Focus(ABName name, string data) => $$"""{"abName": "{{name}}", "state": "FOCUS", "listData": ["{{data}}"]}""";
+        static string Focus(ABName name, string data) =>
+            $$"""{"abName": "{{name}}", "state": "FOCUS", "listData": ["{{data}}"]}""";
     }
 }

@@ -95,7 +95,8 @@ public sealed class DownloadTests : IDisposable
         {
             game.Restart();
             List<int?> widths = [];
-            CacheManager.Instance.LoadSpite(server.Url, sprite => widths.Add(sprite.Width), version, () => widths.Add(null));
+            CacheManager.Instance.LoadSpite(
+                server.Url, sprite => widths.Add(sprite.Width), version, () => widths.Add(null));
             game.RunUntil(() => widths.Count > 0);
             return widths.Single();
         }
@@ -110,7 +111,8 @@ public sealed class DownloadTests : IDisposable
         {
             game.Restart();
             string? text = null;
-            AssetDownloader.Instance.DownloadAndCacheAsset(server.Url + "a.mid", version, null, null, request => text = request.Text);
+            AssetDownloader.Instance.DownloadAndCacheAsset(
+                server.Url + "a.mid", version, null, null, request => text = request.Text);
             game.RunUntil(() => text is not null);
             return text!;
         }));

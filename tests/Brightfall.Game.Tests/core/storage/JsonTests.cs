@@ -30,7 +30,8 @@ public sealed class JsonTests
              "startDistance": 1e40, "IsReview": [], "defaultPet": 5, "coinBonus": {"star": [9]}, "parseConfig": 3}
             """);
 
-        Assert.Equal(Json.Serialize(new GameConfigModel { MaxLevel = 30, coinBonus = { star = [9] } }), Json.Serialize(config));
+        Assert.Equal(
+            Json.Serialize(new GameConfigModel { MaxLevel = 30, coinBonus = { star = [9] } }), Json.Serialize(config));
     }
 
     [Theory]
@@ -47,7 +48,8 @@ public sealed class JsonTests
     {
         string text = Json2Helper.ToJsonEngine(Filled);
 
-        Assert.StartsWith("""{"ticks":639000000000000001,"absent":null,"byNumber":{7:0.1},""", text, StringComparison.Ordinal);
+        Assert.StartsWith(
+            """{"ticks":639000000000000001,"absent":null,"byNumber":{7:0.1},""", text, StringComparison.Ordinal);
         Assert.Equal(Json.Serialize(Filled), Json.Serialize(Json2Helper.ParseJson<Sample>(text)));
     }
 

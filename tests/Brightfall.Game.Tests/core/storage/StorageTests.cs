@@ -33,7 +33,8 @@ public sealed class StorageTests : IDisposable
     {
         Assert.True(Encryption.DecryptWithChecksum(Encryption.EncryptWithChecksum("a,b", "k"), "k", out string? text));
         Assert.Equal("a,b", text);
-        Assert.False(Encryption.DecryptWithChecksum(Encryption.Encrypt($"{Encryption.GetMD5Hash("a")},b", "k"), "k", out _));
+        Assert.False(
+            Encryption.DecryptWithChecksum(Encryption.Encrypt($"{Encryption.GetMD5Hash("a")},b", "k"), "k", out _));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class UtilityTests
     public void ASavedPositionIgnoresTheMachinesNumberFormat()
     {
         var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             Assert.Equal("1.5:-2:0", QuvHelpers.Vector3ToString(new Vector3(1.5f, -2, 0)));

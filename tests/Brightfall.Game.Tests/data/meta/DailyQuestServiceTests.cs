@@ -17,7 +17,8 @@ public sealed class DailyQuestServiceTests : IDisposable
 
     private static DailyQuestService Quests => DailyQuestService.Instance;
 
-    private static (DailyQuestStatus, int)[] State => [.. Quests.GetDailyQuest().quest_data.Select(quest => (quest.status, quest.value))];
+    private static (DailyQuestStatus, int)[] State =>
+        [.. Quests.GetDailyQuest().quest_data.Select(quest => (quest.status, quest.value))];
 
     public void Dispose() => game.Dispose();
 
@@ -66,7 +67,9 @@ public sealed class DailyQuestServiceTests : IDisposable
         Reboot();
 
         Assert.Equal((Running, 0), State[0]);
-        Assert.Equal($"{Calendar.Now.Year + Calendar.Now.DayOfYear}|{usedSongs}", Preferences.GetString(PlayerPrefsName.SONGS_DAILY_QUEST));
+        Assert.Equal(
+            $"{Calendar.Now.Year + Calendar.Now.DayOfYear}|{usedSongs}",
+            Preferences.GetString(PlayerPrefsName.SONGS_DAILY_QUEST));
     }
 
     [Fact]

@@ -15,7 +15,9 @@ public sealed class ProfileStorageTests : IDisposable
     [Fact]
     public void AProfileSurvivesARestart()
     {
-        Assert.Equal((1, 10, 10, 10, 1, 6), (Stored.Level, Stored.Life, Stored.Ruby, Stored.TotalRuby, Stored.CurPetID, Stored.CurCandyID));
+        Assert.Equal(
+            (1, 10, 10, 10, 1, 6),
+            (Stored.Level, Stored.Life, Stored.Ruby, Stored.TotalRuby, Stored.CurPetID, Stored.CurCandyID));
         Player.SetPlayerSong(new PlayerSongModel(4, crown: 1, star: 3, score: 812));
         Player.GetPlayerData().FacebookName = "Zoë";
         Player.ClaimDailyReward();

@@ -7,7 +7,8 @@ public sealed class ProgressionTests : IDisposable
 
     public ProgressionTests()
     {
-        GameManager.Instance.ConfigUserLevel.LoadFromString("header\n1|0|100|0|0|\n2|0|120|40|7|\n3|0|150|0|0|".Replace('|', '\t'));
+        GameManager.Instance.ConfigUserLevel.LoadFromString(
+            "header\n1|0|100|0|0|\n2|0|120|40|7|\n3|0|150|0|0|".Replace('|', '\t'));
         Player.ResetExpNextToLevelUp();
     }
 

@@ -15,7 +15,9 @@ public sealed class TableTests : IDisposable
         Assert.Equal([2, 1], quests.GetQuestsByDay("MONDAY")!.Select(quest => quest.id));
         Assert.Null(quests.GetQuestsByDay("FRIDAY"));
         var (first, second) = (quests.GetQuestItemById(1)!, quests.GetQuestItemById(2)!);
-        Assert.Equal((" \"A\" ", 5, -1, TYPEPARAM.ADD), (first.description, first.paramValue, first.descriptionLocalize, first.GetTypeParam()));
+        Assert.Equal(
+            (" \"A\" ", 5, -1, TYPEPARAM.ADD),
+            (first.description, first.paramValue, first.descriptionLocalize, first.GetTypeParam()));
         Assert.Equal(("1:2\tsurplus", TYPEPARAM.COMPARE), (second.poolSongIds, second.GetTypeParam()));
     }
 
@@ -44,7 +46,9 @@ public sealed class TableTests : IDisposable
         Assert.Equal((2, 30), (rewards.GetTotalRByLevel(5), rewards.GetLevelRewardByLevel(9)!.coin));
 
         rewards.LoadFromString("header");
-        Assert.Equal("Index not found 1: level", Assert.Throws<KeyNotFoundException>(() => rewards.GetLevelRewardByLevel(9)).Message);
+        Assert.Equal(
+            "Index not found 1: level",
+            Assert.Throws<KeyNotFoundException>(() => rewards.GetLevelRewardByLevel(9)).Message);
     }
 
     [Theory]
@@ -57,7 +61,8 @@ public sealed class TableTests : IDisposable
     [InlineData(5, 0.5f, "empty_sound", "empty_sound")]
     public void ASampleIsChosenByNoteAndLoudness(int note, float loudness, string name, string folder)
     {
-        var harp = Load<InstrumentConfigModel>("1|Harp||||5,6,7,x,-1|,3;0,1;2|1,2|0,0.5|0.5,1| TRUE |0|").GetInstrumentData("Harp")!;
+        var harp = Load<InstrumentConfigModel>("1|Harp||||5,6,7,x,-1|,3;0,1;2|1,2|0,0.5|0.5,1| TRUE |0|")
+            .GetInstrumentData("Harp")!;
 
         Assert.Equal((name, folder), (harp.GetSoundName(note, loudness), harp.GetSoundFolder(note, loudness)));
         Assert.True(harp.StopEnd);
@@ -71,7 +76,8 @@ public sealed class TableTests : IDisposable
         Assert.Equal(used, new SongDataModel { songURL = stored }.SongURL);
 
     [Fact]
-    public void ASpeedTableSkipsWhatIsNoNumber() => Assert.Equal([0, 1.5f, 20], SongDataModel.GetListFloatFromString("0;x;1.5, 7,,20"));
+    public void ASpeedTableSkipsWhatIsNoNumber() =>
+        Assert.Equal([0, 1.5f, 20], SongDataModel.GetListFloatFromString("0;x;1.5, 7,,20"));
 
     private static string Text(string rows) => $"header\n{rows.Replace('|', '\t')}";
 
