@@ -10,21 +10,25 @@ public static class Tempo
     public static int Estimate(SoundClip clip)
     {
         Waveform sound = clip.Waveform;
-        var window = new float[Math.Max(1, sound.SampleRate / StepsPerSecond)];
-        var rises = new float[sound.Frames / window.Length];
+        int hop = Math.Max(1, sound.SampleRate / StepsPerSecond);
+
+        // Longer than a cycle of the bass, whose waves would otherwise count as rises.
+        var window = new float[hop * 8];
+        var rises = new float[sound.Frames / hop];
         float before = 0;
         for (int step = 0; step < rises.Length; step++)
         {
-            sound.ReadMono(step * window.Length, window);
+            sound.ReadMono(step * hop, window);
             float loudness = window.Sum(MathF.Abs);
             rises[step] = MathF.Max(0, loudness - before);
             before = loudness;
         }
 
-        return Enumerable.Range(Slowest, Slowest).MaxBy(bpm =>
-        {
-            int beat = (int)MathF.Round(60f * sound.SampleRate / window.Length / bpm);
-            return rises.Skip(beat).Zip(rises, (now, beatAgo) => now * beatAgo).Sum();
-        });
+        return Enumerable.Range(Slowest, Slowest).MaxBy(bpm => Likeness(1f / bpm) + Likeness(2f / bpm) + Likeness(4f / bpm));
+
+        float Likeness(float minutes) => rises
+            .Skip((int)MathF.Round(minutes * 60 * sound.SampleRate / hop))
+            .Zip(rises, (now, earlier) => now * earlier)
+            .Sum();
     }
 }

@@ -24,7 +24,7 @@ internal static class ContinueView
     {
         var panel = Offer(parent, "Continue open", controller);
         panel.Owner.Shape(At.Fill(), Theme.Dim.WithAlpha(0.6f)).Owner.SiblingIndex = 1;
-        var content = panel.Owner.Group("Content", At.Center(1000, 1060, y: -200)).EaseIn();
+        var content = panel.Owner.Group("Content", At.Center(1000, 1060, y: -260)).EaseIn();
         content.Title(top: 0, Heading);
         content.Glow(At.Top(0, 800, 800), Theme.Violet.Bottom.WithAlpha(0.55f)).Owner.SiblingIndex = 0;
         CountDown(content, At.Top(160, 480, 480), panel, Theme.Display with { Size = 230 });

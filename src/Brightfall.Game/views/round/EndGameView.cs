@@ -32,6 +32,11 @@ internal static class EndGameView
         card.TextButton(offer, At.Top(1296, 640, Theme.ControlHeight), panel.FreeDiamondClick, Theme.AquaText, "badges/diamond")
             .Named("Free diamonds");
 
+        // A tap that was meant to hurry the continue offer must not leave the result unseen.
+        var controls = card.GetOrAdd<OpacityGroup>();
+        controls.Interactable = false;
+        card.WhenShown(() => panel.CallAfter(0.5f, () => controls.Interactable = true));
+
         root.SetActive(false);
         return panel;
 
@@ -88,7 +93,8 @@ internal static class EndGameView
     private static List<Toggle> Awards(SceneObject card, string badge, Func<bool> applies, Action<int> onLit)
     {
         SceneObject[] lit = card.StarRow(top: 410, badge);
-        card.WhenShown(() => lit[0].Parent!.Parent!.SetActive(applies()));
+        var row = lit[0].Parent!.Parent!;
+        card.WhenShown(() => row.SetActive(applies()));
         return [.. lit.Select((mark, index) =>
         {
             var toggle = mark.Parent!.Group("Reveal", At.Fill()).Add(new Toggle { Interactable = false, Mark = mark });

@@ -15,9 +15,10 @@ internal static class LoadingView
         root.Title(top: 990, song.name);
         root.Subtitle(top: 1090, song.author);
 
-        loader.progressBar = root.Slider(At.Top(1290, 720, 28), Theme.Gold);
+        loader.progressBar = root.Slider(At.Top(1310, 720, 28), Theme.Gold);
+        loader.progressBar.Owner.GetInChildren<Box>()!.Fill = Theme.Dim;
         loader.progressText = loader.progressBar.Owner.Text("0%", At.Center(240, 60, y: -66), Theme.Heading, Theme.GoldText);
-        loader.messageText = root.Paragraph("Loading", At.Row(top: 1170, height: 110, margin: 150), Theme.QuietText);
+        loader.messageText = root.Paragraph("Loading", At.Row(top: 1190, height: 110, margin: 150));
 
         loader.retryButton = root.PrimaryButton("Retry", At.Top(1340, 620, Theme.ButtonHeight), loader.OnClickBTNRetry).Owner;
         loader.backButton = root.SecondaryButton("Map", At.Top(1504, 620, Theme.ButtonHeight), loader.OnClickBTNHome).Owner;

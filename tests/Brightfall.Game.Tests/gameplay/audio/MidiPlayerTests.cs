@@ -98,8 +98,6 @@ public sealed class MidiPlayerTests : SongTest
     {
         GameManager.Instance.GameConfigs.soundFontURL = Host + "gone/";
 
-        Player.CopySoundFirstTime();
-
         Assert.Null(LoadSamples(Note("Piano", 60)));
     }
 

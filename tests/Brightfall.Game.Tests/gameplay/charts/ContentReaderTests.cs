@@ -70,11 +70,13 @@ public sealed class ContentReaderTests : SongTest
     }
 
     [Fact]
-    public void TheSampleComponentLogsThePackedFile()
+    public void TheSampleComponentLogsItsFile()
     {
-        new SceneObject("Sample").Add<SampleReadContents>().Load();
+        AtomicFile.Write(DataPath("Content_Sample.bin"), Encrypt(TwoTracks));
 
-        Assert.True(Game.HasLogged("ID\tIndex\t TimeAppear:\n0\t0\t0\n1\t2\t0.5"));
+        new SceneObject("Sample").Add(new SampleReadContents { folder = Game.DataFolder }).Load();
+
+        Assert.True(Game.HasLogged("ID\tIndex\t TimeAppear:\n0\t6\t0\n1\t0\t0.4"));
     }
 
     private static byte[] Encrypt(byte[] file) => ChartFile.Encrypt(file, ContentKey.GetMidiKey(), ContentKey.GetSalt());

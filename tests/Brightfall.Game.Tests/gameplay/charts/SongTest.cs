@@ -1,20 +1,18 @@
 namespace Brightfall.Game.Tests;
 
-/// <summary>An empty scene with the shipped instruments, and a song without backing in the session.</summary>
+/// <summary>The managers in an empty scene, and a song without backing in the session.</summary>
 public abstract class SongTest : IDisposable
 {
     protected const string Host = $"https://{Network.EmbeddedHost}/";
 
     protected SongTest()
     {
-        var hub = GameManager.Instance;
-        hub.InstrumentConfig = new InstrumentConfigModel();
-        hub.InstrumentConfig.LoadFromString(Resources.LoadText("config/instrumentconfig"));
-        hub.GameConfigs.soundFontURL = Host + "SoundFont/";
-        hub.SessionData.song = Song;
+        // As with a real server, the system's network state decides.
+        Network.HomeUrl = null;
+        GameManager.Instance.SessionData.song = Song;
     }
 
-    protected GameRig Game { get; } = GameRig.StartEmpty();
+    protected GameRig Game { get; } = GameRig.StartManagers();
 
     protected SongDataModel Song { get; } = new()
     {

@@ -3,15 +3,22 @@ using ContentNote = Velbrook.Data.NoteData;
 
 namespace Velbrook.Content;
 
-/// <summary>Shows how the content reader is used, by logging the notes of a sample file among the resources.</summary>
+/// <summary>Shows how the content reader is used, by logging the notes of a sample file.</summary>
 public sealed class SampleReadContents : Component
 {
     private const string SampleFile = "Content_Sample.bin";
 
+    public string folder = App.Host.AssetFolder;
+
     public void Load()
     {
-        Development.Log($"Load Content In:{App.Host.AssetFolder}/{SampleFile}");
-        byte[] bytes = Resources.LoadBytes(SampleFile) ?? [];
+        Development.Log($"Load Content In:{folder}/{SampleFile}");
+        if (CachedFile.In(folder, SampleFile)?.Read() is not { } bytes)
+        {
+            LogNotes(null);
+            return;
+        }
+
         Log.Warning($"Size Of File:{bytes.Length}");
         NoteGeneration.LoadFileContent(bytes, Difficulty.Advanced, LogNotes, error => Log.Error($"Error:{error}"));
     }
