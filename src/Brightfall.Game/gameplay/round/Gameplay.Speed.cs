@@ -117,7 +117,9 @@ public sealed partial class Gameplay
         coffSpeedTextChart = 1;
         if (IsTextChart)
         {
-            baseRunSpeed = coffSpeedTextChart = song.maxBPM / Config.TEXT_CHART_DEFAULT_SPEED * 2;
+            // A text chart is written at two tiles a second, and the coefficient says how much faster it runs.
+            coffSpeedTextChart = song.maxBPM / Config.TEXT_CHART_DEFAULT_SPEED * 2;
+            baseRunSpeed = ConvertTilePerSec2Speed(2 * coffSpeedTextChart);
             rowsPerSecond = 4;
         }
 

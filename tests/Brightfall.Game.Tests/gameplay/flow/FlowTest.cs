@@ -40,8 +40,7 @@ public abstract class FlowTest : IDisposable
     protected void WatchVideo()
     {
         Game.RunUntil(() => Scene.FindObject("House ad") != null);
-        Game.Run(GameManager.Instance.GameConfigs.AdsLimitTime);
-        Game.Click("House ad/close");
+        Game.RunUntil(() => Scene.FindObject("House ad") == null);
     }
 
     protected IEnumerable<string> Sent(string eventName) =>

@@ -62,7 +62,7 @@ public sealed class RoundEndTests : FlowTest
         Assert.Equal("**-", Look(Panel.starToggles));
         Game.StepBy(0.2f);
         Assert.Equal(("1000", "   "), (Panel.lb_score.Text, Look(Panel.crownToggles)));
-        Assert.Null(Scene.FindObject("crown row"));
+        Assert.False(Panel.Owner.Find("Panel/crown row")!.ActiveSelf);
     }
 
     [Fact]
