@@ -13,13 +13,13 @@ public static class BrightfallGame
     /// <summary>Makes the fonts, scenes and templates known without loading any.</summary>
     public static void Register()
     {
-        Scene.Register(2, SceneName.MAP, () => { }); // PENDING(MapScene): drop this line
         Fonts.Load("fonts/Quicksand-Medium.ttf", "fonts/Quicksand-Bold.ttf");
 
         ManagerView.Register();
 
         Scene.Register(0, "prototype", BootScene.Build);
         Scene.Register(1, SceneName.MAIN_GAME, RoundScene.Build);
+        MapScene.Register();
         PetTemplates.Register();
         RoundFlowView.Register();
     }

@@ -45,7 +45,7 @@ public sealed partial class GameInitializer
         Hub.curMapIndexRoundPlaying = 0;
         Hub.SessionData.song = song;
         SceneLoadHelper.Instance.LoadSceneAsync(SceneName.MAIN_GAME);
-        // PENDING(MapNodes): MapNodes.TARGET_MAP_INDEX = 0;
+        MapNodes.TARGET_MAP_INDEX = 0;
     }
 
     private IEnumerator<Wait> OnStep6Routine()

@@ -15,6 +15,9 @@ public sealed class InitialSettingData
     /// <summary>The battle server's base URL: scheme, host and port.</summary>
     public string? battleServerUrl;
 
+    /// <summary>The page that the information panel links to; without one there is no link.</summary>
+    public string TermsOfServiceUrl = "";
+
     public ServiceSettings services = new();
 
     // Carried for packaging tools; the running game ignores them.

@@ -3,7 +3,7 @@ namespace Brightfall.Game;
 /// <summary>One row of the map's quest panel.</summary>
 public sealed class QuestData
 {
-    // PENDING(MapNodeData): public MapNodeData? mapNodeData;
+    public MapNodeData? mapNodeData;
     public bool isSongMission;
     public QuestElementModel dat = null!;
     public ConfigDailyQuestItem questConfig = null!;

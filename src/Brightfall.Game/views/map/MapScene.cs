@@ -35,6 +35,7 @@ internal static class MapScene
         var overlay = Widgets.Canvas("Map panels", Depths.Panels);
         var panels = overlay.Group("Panels", At.Fill());
         map.popupPanel = overlay.MessageBox();
+        panels.Add(new MapBackKey { popupPanel = map.popupPanel });
         var info = InfoPanelView.Build(panels, map);
 
         var hud = Widgets.Canvas("Map bars", Depths.Hud);
