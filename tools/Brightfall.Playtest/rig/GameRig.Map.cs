@@ -1,5 +1,3 @@
-using Brightfall.Game;
-
 namespace Brightfall.Playtest;
 
 // Getting about on the map, with the wheel and the mouse.
@@ -11,7 +9,7 @@ public sealed partial class GameRig
     /// <summary>Waits for the map and for the quest panel that it may open by itself, and closes that.</summary>
     public void SettleOnMap()
     {
-        RunUntilScene(Velbrook.Wrax.SceneName.MAP);
+        RunUntilScene(SceneName.MAP);
         Run(1.1f);
         if (Map.UIHolding)
         {

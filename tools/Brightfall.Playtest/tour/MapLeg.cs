@@ -1,5 +1,3 @@
-using Brightfall.Game;
-
 namespace Brightfall.Playtest;
 
 /// <summary>The map in both looks with every state of a node, and its messages and information panel.</summary>

@@ -6,9 +6,11 @@ internal static class FreeDiamondVideo
     public const string Unavailable = "Ad was unable to show. Please try again later";
     public const string LimitReached = "Max free Diamonds reached. Please try again later";
 
-    public static void Grant()
+    public static void Grant() => Grant(GameManager.Instance.GameConfigs.RewardFreeDiamond);
+
+    public static void Grant(int diamonds)
     {
-        PlayerDataService.Instance.SetPlayerRubyPlus(GameManager.Instance.GameConfigs.RewardFreeDiamond);
+        PlayerDataService.Instance.SetPlayerRubyPlus(diamonds);
         AdsManager.Instance.plusCountFreeDiamond();
         PlayerDataService.Instance.ForceSave(false, true);
         MessageBus.Annouce(new Message(MessageBusType.UserDataChanged));

@@ -23,8 +23,8 @@ internal static class CoverNodeView
         states.Picture("map/top_end", At.Center(1080, 720, y: 260)).Named("topEnd").Owner.SetActive(false);
         NodeParts.DiamondAndNumber(states, numberY: -DiscSize / 2 + 36);
 
-        parts.StarArc("leftStars", radius: 178, size: 80, 62, 90, 118);
-        parts.StarArc("rightStars", radius: 178, size: 80, 118, 90, 62);
+        parts.StarArc("leftStars", radius: 178, size: 74, 62, 90, 118);
+        parts.StarArc("rightStars", radius: 178, size: 74, 118, 90, 62);
         Plate(parts, "unlockNameBG", Theme.Raised, Theme.Violet.Top);
         Plate(parts, "lockNameBG", Theme.Panel, Theme.Outline);
         foreach (string name in (string[])["left_lb_round_name", "right_lb_round_name"])

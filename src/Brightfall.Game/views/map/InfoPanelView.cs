@@ -13,10 +13,10 @@ internal static class InfoPanelView
         bool hasTerms = InfoPanel.TermsOfServiceUrl.Length > 0;
 
         var card = panel.Owner.DialogCard(960, hasTerms ? 1500 : 1390, "How to play", panel.Close);
-        Lesson(card, 0, "Tap each tile as it falls. Don't miss one, and don't tap an empty lane.")
+        Lesson(card, 0, "Tap every tile as it falls, and never an empty lane.")
             .Picture("tiles/short", At.Fill());
         Lesson(card, 1, "Hold a long tile to its end.").Picture("tiles/hold", At.Fill());
-        Lesson(card, 2, "Drag the map or turn the wheel. Esc goes back.").Icon("hand", At.Fill(22), Theme.GoldText);
+        Lesson(card, 2, "Drag or scroll the map.\nEsc closes a panel.").Icon("hand", At.Fill(22), Theme.GoldText);
 
         var keys = card.Row(At.Row(top: 790, height: 300, margin: 50), raised: true);
         keys.Text("Click, touch, or use a key for each lane", At.Row(top: 30, height: 60, margin: 30), Theme.Body);

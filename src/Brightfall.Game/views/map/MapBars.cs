@@ -10,11 +10,15 @@ internal static class MapBars
         hud.Shape(At.Row(0, 240, margin: 0), new Brush(Theme.Night, Theme.Night.WithAlpha(0)));
         map.lb_totalCrowns = Balance(hud, "crown", left: Theme.Margin, width: 230);
         map.lb_numDiamond = Balance(hud, "diamond", left: 294, width: 270);
-        hud.IconButton("info", At.TopRight(Theme.Margin, Theme.Margin, Theme.ControlHeight, Theme.ControlHeight), onInfo);
+        var place = At.TopRight(Theme.Margin, Theme.Margin, Theme.ControlHeight, Theme.ControlHeight);
+        MakeSolid(hud.IconButton("info", place, onInfo).Owner.GetInChildren<Box>()!);
     }
 
     public static void Bottom(SceneObject hud, MapNodes map, Action? onPets)
     {
+        // Nodes sink into this shade instead of showing again under the bar.
+        hud.Shape(At.BottomRow(110, 150, margin: 0), new Brush(Theme.Dusk.WithAlpha(0), Theme.Dusk));
+        hud.Shape(At.BottomRow(0, 111, margin: 0), Theme.Dusk).BlocksPointer = true;
         var bar = hud.Panel(At.BottomRow(28, 164));
 
         // The button's own look answers the pointer, so the clickable is only told of the click.
@@ -32,10 +36,13 @@ internal static class MapBars
     private static Label Balance(SceneObject hud, string badge, float left, float width)
     {
         var amount = hud.Pill(badge, At.TopLeft(left, Theme.Margin, width, Theme.ControlHeight));
-        var pill = amount.Owner.Parent!.Require<Box>();
-        (pill.Fill, pill.Outline, pill.OutlineWidth, pill.BlocksPointer) = (Theme.Panel, Theme.Outline, Theme.OutlineWidth, true);
+        MakeSolid(amount.Owner.Parent!.Require<Box>());
         return amount;
     }
+
+    // The songs pass beneath, and must neither show through nor be clicked through.
+    private static void MakeSolid(Box box) =>
+        (box.Fill, box.Outline, box.OutlineWidth, box.BlocksPointer) = (Theme.Panel, Theme.Outline, Theme.OutlineWidth, true);
 
     private static SceneObject Tab(SceneObject bar, int index, string name, string badge, Action? onClick)
     {

@@ -22,7 +22,8 @@ internal static class MapDecor
 
     private static void Valley(SceneObject valley)
     {
-        valley.SortOrder = -3;
+        // Over the tiles, one of which leaps below the valley while the camera is near it.
+        valley.SortOrder = -2;
         Stand(valley, "bottom", 0, -2.3f);
         valley.Shape(At.Center(11, 4, y: -7.5f), Theme.Panel);
     }
@@ -30,12 +31,12 @@ internal static class MapDecor
     // Each sight floats across the road from a side node, with a wisp of cloud above the node.
     private static void Tile(SceneObject tile, float firstBend, int firstSide)
     {
-        tile.SortOrder = -2;
+        tile.SortOrder = -3;
         for (int i = 0; i < Sights.Length; i++)
         {
             float side = i % 2 == 0 ? firstSide : -firstSide;
             float y = firstBend + i * BendDistance;
-            Stand(tile, Sights[i], side * 3.5f, y + 0.9f).Bob(distance: 0.1f, seconds: 2 + 0.3f * (i % 3));
+            Stand(tile, Sights[i], side * 3.5f, y + 1.4f).Bob(distance: 0.1f, seconds: 2 + 0.3f * (i % 3));
             Stand(tile, "cloud_wisp", side * -4.4f, y + 3.3f);
         }
     }

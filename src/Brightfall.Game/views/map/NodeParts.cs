@@ -6,6 +6,9 @@ internal sealed class NodeParts(SceneObject node, float pixelsPerUnit)
     /// <summary>A node's picture is this much larger than its disc, for the glow.</summary>
     public const float ArtToDisc = 320f / 240;
 
+    // Pale, since the theme's dark empty star is lost against the sky.
+    private static readonly Color EmptySlot = Theme.QuietText.WithAlpha(0.4f);
+
     private static readonly (string Marker, string Art)[] Markers =
     [
         ("locked", "locked"), ("unlocked", "unlocked"), ("passed", "passed"), ("adWatch", "ad_watch"),
@@ -71,8 +74,8 @@ internal sealed class NodeParts(SceneObject node, float pixelsPerUnit)
             foreach (float angle in degrees)
             {
                 var (sin, cos) = float.SinCos(float.DegreesToRadians(angle));
-                var slot = row.Badge($"{badge}_empty", At.Center(size, size, radius * cos, radius * sin));
-                slot.Owner.Badge(badge, At.Fill());
+                var slot = row.Icon(badge, At.Center(size, size, radius * cos, radius * sin), EmptySlot);
+                slot.Owner.Badge(badge, At.Fill(-5));
             }
         }
     }

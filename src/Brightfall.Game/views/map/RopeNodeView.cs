@@ -21,8 +21,8 @@ internal static class RopeNodeView
         NodeParts.GlyphMarkers(states);
         NodeParts.DiamondAndNumber(states, numberY: DiscSize / 2);
 
-        parts.StarArc("leftStars", radius: 200, size: 84, 206, 180, 154);
-        parts.StarArc("rightStars", radius: 200, size: 84, -26, 0, 26);
+        parts.StarArc("leftStars", radius: 204, size: 78, 206, 180, 154);
+        parts.StarArc("rightStars", radius: 204, size: 78, -26, 0, 26);
         NameBeside(parts, "left_lb_round_name", side: -1, TextAlign.Right);
         NameBeside(parts, "right_lb_round_name", side: 1, TextAlign.Left);
     }
