@@ -132,9 +132,10 @@ public static partial class SP
         }
     }
 
-    public static BeatInfo? GetBeatInfo(string path) => DetectBeat(path).Split('|') is [not "error", _, var length, _, var bpm, ..]
-        ? new BeatInfo(int.Parse(bpm, CultureInfo.InvariantCulture), float.Parse(length, CultureInfo.InvariantCulture), 0)
-        : null;
+    public static BeatInfo? GetBeatInfo(string path) =>
+        DetectBeat(path).Split('|') is [not "error", _, var length, _, var bpm, ..]
+            ? new BeatInfo(int.Parse(bpm, CultureInfo.InvariantCulture), float.Parse(length, CultureInfo.InvariantCulture), 0)
+            : null;
 
     public static void OnApplicationPause(bool isPause)
     {

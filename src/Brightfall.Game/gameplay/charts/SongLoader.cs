@@ -121,7 +121,7 @@ public sealed partial class SongLoader : SingletonMono<SongLoader>
 
         if (cache.Read() is { } cached)
         {
-            Log.Info($"Load Midi Local:: {SongFolder}/{Path.GetFileName(cache.FullPath)}");
+            Log.Info($"Load Midi Local:: {song.CacheNameOf(url)}");
             Open(cached);
         }
         else if (!cache.Exists && !Network.IsReachable)
@@ -163,7 +163,8 @@ public sealed partial class SongLoader : SingletonMono<SongLoader>
             WRAXLoadMidiProgress(OnDownloadProgress, 1);
             try
             {
-                bytes = FileNameOf(url).Contains("encrypted", StringComparison.Ordinal) ? CryptoHelper.DeCryptMidiFile(bytes) : bytes;
+                bool isEncrypted = SongDataModel.FileNameOf(url).Contains("encrypted", StringComparison.Ordinal);
+                bytes = isEncrypted ? CryptoHelper.DeCryptMidiFile(bytes) : bytes;
             }
             catch (CryptographicException error)
             {
@@ -188,13 +189,11 @@ public sealed partial class SongLoader : SingletonMono<SongLoader>
     public void WRAXLoadMidiProgress(Action<float>? OnDownloadProgress, float progress) =>
         OnDownloadProgress?.Invoke(wraxAudioPercent + ((1 - wraxAudioPercent) * progress));
 
-    private static string FileNameOf(string url) => url[(url.LastIndexOf('/') + 1)..].Replace('+', '_');
-
-    private static byte[]? PackedCopyOf(string url) => Resources.LoadBytes($"{SongFolder}/{FileNameOf(url)}");
+    private static byte[]? PackedCopyOf(string url) => Resources.LoadBytes($"{SongFolder}/{SongDataModel.FileNameOf(url)}");
 
     private static CachedFile? CacheOf(SongDataModel song, string url, Action<string>? onError)
     {
-        string name = FormattableString.Invariant($"{song.version}{FileNameOf(url)}");
+        string name = song.CacheNameOf(url)[(SongFolder.Length + 1)..];
         CachedFile? cache = CachedFile.In(Path.Combine(Folders.Data, SongFolder), name);
         if (cache == null)
         {

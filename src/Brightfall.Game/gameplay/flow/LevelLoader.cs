@@ -142,7 +142,8 @@ public sealed class LevelLoader : Component
 
         // Only the default instrument's samples are packed with the app.
         bool online = Network.IsReachable;
-        level.IsOfflineMode |= !online && !level.InstrumentList.SequenceEqual([GameManager.Instance.GameConfigs.InstrumentNameDefault]);
+        string packed = GameManager.Instance.GameConfigs.InstrumentNameDefault;
+        level.IsOfflineMode |= !online && !level.InstrumentList.SequenceEqual([packed]);
         yield return Wait.For(MidiPlayer.Instance.IELoadPianoSound(
             online ? level.GetAllSoundNameList() : level.GetDefaultSoundNameList(),
             OnDownloadSongFontProgress,

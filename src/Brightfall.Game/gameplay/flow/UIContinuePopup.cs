@@ -161,7 +161,8 @@ public sealed class UIContinuePopup : UlvarDialog
     {
         StopCooldown();
         cooldownSequence = new TweenSequence(this)
-            .Then(Tween.Value(this, cooldownImage.FillAmount, 0, seconds, fill => cooldownImage.FillAmount = fill).Eased(Ease.Linear))
+            .Then(Tween.Value(this, cooldownImage.FillAmount, 0, seconds, fill => cooldownImage.FillAmount = fill)
+                .Eased(Ease.Linear))
             .With(FlarePivot.RotateTo(360, seconds).Eased(Ease.Linear))
             .With(Tween.Value(this, currentTimeCooldown, MaxTimeCooldown, seconds, time => currentTimeCooldown = time))
             .OnComplete(TimeUpWaitingContinue);

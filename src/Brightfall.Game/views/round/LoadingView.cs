@@ -34,11 +34,4 @@ internal static class LoadingView
         root.Title(top: 990, "Loading");
         root.Slider(At.Top(1150, 720, 28), Theme.Gold).BindValue(nameof(screen.Percent));
     }
-
-    /// <summary>A song's cover as a disc; the default one when the song names none that exists.</summary>
-    public static void SongCover(this SceneObject parent, SongDataModel song, Place place)
-    {
-        var cover = parent.Cover(place, disc: true);
-        cover.Sprite = Resources.LoadSprite($"ArtistAvatars/{song.coverImageName}") ?? cover.Sprite;
-    }
 }

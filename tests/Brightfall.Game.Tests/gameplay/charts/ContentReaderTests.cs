@@ -33,13 +33,16 @@ public sealed class ContentReaderTests : SongTest
 
         Assert.Equal([0, 400, 800], notes.Select(note => MathF.Round(note.timeAppear * 1000)));
         Assert.Equal([0, 400, 72], notes.Select(note => MathF.Floor((note.duration * 1000) + 0.1f)));
-        Assert.Equal([(6, NoteDataType.Single), (0, NoteDataType.Multi), (2, NoteDataType.Multi)], notes.Select(n => (n.stringIndex, n.type)));
+        Assert.Equal(
+            [(6, NoteDataType.Single), (0, NoteDataType.Multi), (2, NoteDataType.Multi)],
+            notes.Select(n => (n.stringIndex, n.type)));
     }
 
     [Fact]
     public void ASingleTrackInRunningStatusIsRead()
     {
-        byte[] file = new ChartFile().Track().Event(0, 0x90, 84, 100).Event(100, 84, 0).Event(100, 86, 100).Event(300, 86, 0).ToBytes();
+        byte[] file = new ChartFile().Track()
+            .Event(0, 0x90, 84, 100).Event(100, 84, 0).Event(100, 86, 100).Event(300, 86, 0).ToBytes();
 
         Assert.Equal([84, 86], Read(file, Difficulty.Normal).Select(note => note.nodeID));
     }
@@ -65,7 +68,8 @@ public sealed class ContentReaderTests : SongTest
         Assert.ThrowsAny<CryptographicException>(() => NoteGeneration.LoadFileContent([1, 2, 3], Difficulty.Easy, null, null));
         for (int length = 1; length < TwoTracks.Length; length++)
         {
-            Assert.Equal("Midi Failed to Load!", Assert.Throws<InvalidDataException>(() => new BinaryContentFile(TwoTracks[..length])).Message);
+            var cutShort = Assert.Throws<InvalidDataException>(() => new BinaryContentFile(TwoTracks[..length]));
+            Assert.Equal("Midi Failed to Load!", cutShort.Message);
         }
     }
 

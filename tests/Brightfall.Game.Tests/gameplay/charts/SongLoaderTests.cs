@@ -16,7 +16,9 @@ public sealed class SongLoaderTests : SongTest
 
         Game.IsNetworkUp = false;
         var cached = Load();
-        Assert.Equal((true, false, first.Tiles.Count), (cached.Level.HasBackgroundMusic, cached.Level.IsOfflineMode, cached.Tiles.Count));
+        Assert.Equal(
+            (true, false, first.Tiles.Count),
+            (cached.Level.HasBackgroundMusic, cached.Level.IsOfflineMode, cached.Tiles.Count));
 
         Song.version = 4;
         var packedChartOnly = Load().Level;
@@ -80,7 +82,8 @@ public sealed class SongLoaderTests : SongTest
     {
         Song.SongURL = Host + "song+encrypted.mid";
         string cache = DataPath("songs/3song_encrypted.mid");
-        byte[] encrypted = ChartFile.Encrypt(Playable.ToBytes(), GlobalKey.Instance.GetMidiKey(), GlobalKey.Instance.GetMidiSalt());
+        var keys = GlobalKey.Instance;
+        byte[] encrypted = ChartFile.Encrypt(Playable.ToBytes(), keys.GetMidiKey(), keys.GetMidiSalt());
         AtomicFile.Write(cache, encrypted);
         Assert.Single(Load().Tiles);
         Assert.Equal(encrypted, File.ReadAllBytes(cache));

@@ -67,7 +67,7 @@ public sealed class TextChartTests : SongTest
         var duet = chart.dicDuetNote[0];
         Assert.Equal([(60, 0f), (64, 0.5f)], duet.note1!.Select(note => (note.nodeID, note.timeAppear)));
 
-        Assert.Equal([duet.note1, duet.note2, duet.note1], [duet.GetSuiableSoundPlay(), duet.GetSuiableSoundPlay(), duet.GetSuiableSoundPlay()]);
+        Assert.Equal([duet.note1, duet.note2, duet.note1], [.. Enumerable.Range(0, 3).Select(_ => duet.GetSuiableSoundPlay())]);
         Game.StepBy(3.1f);
         Assert.Same(duet.note1, duet.GetSuiableSoundPlay());
     }

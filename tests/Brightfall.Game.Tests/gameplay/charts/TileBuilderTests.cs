@@ -49,7 +49,8 @@ public sealed class TileBuilderTests : SongTest
         }
 
         var tiles = Load(file.ToBytes()).Tiles.Select(tile =>
-            $"{tile.subType}"[0] + (tile.soundDelay == 0.25f ? "+" : "") + string.Concat(tile.notes.Select(note => note.tickAppear / 240)));
+            $"{tile.subType}"[0] + (tile.soundDelay == 0.25f ? "+" : "")
+            + string.Concat(tile.notes.Select(note => note.tickAppear / 240)));
 
         Assert.Equal(expected, string.Join(' ', tiles));
     }

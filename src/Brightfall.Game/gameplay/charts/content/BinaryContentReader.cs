@@ -85,7 +85,12 @@ internal ref struct BinaryContentReader(ReadOnlySpan<byte> bytes)
         {
             uint delta = ReadVariableLength();
             track.totalTime += delta;
-            var midiEvent = new BinaryContentEvent { sampleTime = delta, deltaTime = delta, deltaTimeFromStart = track.totalTime };
+            var midiEvent = new BinaryContentEvent
+            {
+                sampleTime = delta,
+                deltaTime = delta,
+                deltaTimeFromStart = track.totalTime,
+            };
             byte status = rest is [< 0x80, ..] ? runningStatus : Take(1)[0];
             if (status == MetaStatus)
             {

@@ -28,8 +28,8 @@ public sealed class SampleReadContents : Component
         Log.Warning(notes == null ? "Content load failed" : "Here is the result of Content Tool");
         if (notes is { Count: > 0 })
         {
-            Log.Warning(
-                "Each Note of content 2 important key are: <timeAppear>: Time It Appeare and  <stingIndex>: line index (max=5 line)");
+            Log.Warning("Each Note of content 2 important key are: "
+                + "<timeAppear>: Time It Appeare and  <stingIndex>: line index (max=5 line)");
             Log.Warning("ID\tIndex\t TimeAppear:" + string.Concat(
                 notes.Select(note => FormattableString.Invariant($"\n{note.noteOrder}\t{note.stringIndex}\t{note.timeAppear}"))));
         }

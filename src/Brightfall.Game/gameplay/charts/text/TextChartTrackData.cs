@@ -40,7 +40,8 @@ public sealed partial class TextChartTrackData(string[] instrumentType, string[]
                 string[] tokens = section.Split(',', NoEmpty);
                 for (int t = 0; t < tokens.Length; t++)
                 {
-                    x = AnalyticsOneNote(ref convertData, tokens[t], instrumentType[i], x, i == 0, t == 0 || t == tokens.Length - 1);
+                    bool isEndLine = t == 0 || t == tokens.Length - 1;
+                    x = AnalyticsOneNote(ref convertData, tokens[t], instrumentType[i], x, i == 0, isEndLine);
                 }
 
                 next = i == 0 ? (int)MathF.Ceiling(x) : next;
@@ -167,7 +168,8 @@ public sealed partial class TextChartTrackData(string[] instrumentType, string[]
         {
             int tick = (int)(Tick + (offset * TextChartConvertData.TicksPerTile));
             float seconds = length * Data.timePerTiles;
-            return new NoteData((Index + offset) * Data.timePerTiles, number, seconds, (int)(seconds * 1000), tick, tick, NoteVolume);
+            float start = (Index + offset) * Data.timePerTiles;
+            return new NoteData(start, number, seconds, (int)(seconds * 1000), tick, tick, NoteVolume);
         }
 
         public void AddTile(NoteData note)
