@@ -25,7 +25,7 @@ public sealed class QuestItemsModule : UlvarModule<QuestItemsModel>
 
     public void OpenPopupLevelUp(List<int> levels)
     {
-        // PENDING(UIDailyQuestPopup): hide the quest popup
-        // PENDING(UILevelUpPopup): show the level-up dialog with the levels as its one argument
+        Ulvar.Instance.HideDialog<UIDailyQuestPopup>();
+        Ulvar.Instance.ShowDialog<UILevelUpPopup>(levels);
     }
 }

@@ -6,7 +6,7 @@ namespace Brightfall.Game;
 public sealed partial class PlayerDataModel
 {
     /// <summary>An interval long enough for any popup's rule.</summary>
-    private const int LongAgo = 696969;
+    internal const int LongAgo = 696969;
 
     /// <summary>The revision of the backend's copy.</summary>
     public int index_update = 1;

@@ -32,19 +32,26 @@ public sealed class ShopItemConfigData : GConfigDataTable<ShopItemData>
 /// <summary>One pet or candy.</summary>
 public sealed class ShopItemData
 {
+    public const int Pet = 0;
+    public const int Candy = 1;
+
+    public const int Free = 0;
+    public const int ForDiamonds = 1;
+    public const int ForVideo = 2;
+
     public int ID;
     public string name = "";
 
     /// <summary>A picture under "CandySprites/" or "PetSprites/".</summary>
     public string image = "";
 
-    /// <summary>1 is a candy, anything else a pet.</summary>
+    /// <summary><see cref="Pet"/> or <see cref="Candy"/>, and the page of the shop that lists it.</summary>
     public int type;
 
     /// <summary>In diamonds.</summary>
     public int price;
 
-    /// <summary>How the item is had: 0 free, 1 for diamonds, 2 for a video.</summary>
+    /// <summary>How the item is had: <see cref="Free"/>, <see cref="ForDiamonds"/> or <see cref="ForVideo"/>.</summary>
     public int state;
     public string otherdata = "";
 

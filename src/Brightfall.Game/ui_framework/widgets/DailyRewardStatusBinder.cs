@@ -14,15 +14,14 @@ public sealed class DailyRewardStatusBinder() : ValueBinder("int")
 
     protected override void OnUpdateValue(object value)
     {
-        // PENDING(DailyRewardStatus): use its names in place of the numbers
-        int status = IntOf(value);
-        if (status is < 0 or > 2)
+        var status = (DailyRewardStatus)IntOf(value);
+        if (!Enum.IsDefined(status))
         {
             return;
         }
 
-        bool claimed = status == 2;
-        bool claimable = status == 1;
+        bool claimed = status == DailyRewardStatus.CLAIMED;
+        bool claimable = status == DailyRewardStatus.CLAIMABLE;
         dayImage.SetAlpha(claimed ? 0.35f : 1);
         claimBtn.Owner.SetActive(!claimed);
         claimedIcon.SetActive(claimed);

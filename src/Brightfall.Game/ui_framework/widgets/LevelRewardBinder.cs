@@ -9,7 +9,8 @@ public sealed class LevelRewardBinder : BinderBase
     {
         if (CheckInit(forceInit))
         {
-            // PENDING(RewardWithLevelModule): Follow(status, value => Owner.Require<RewardWithLevelModule>().UpdateUIWithStateReward((RewardLevelState)IntOf(value)));
+            var row = Owner.Require<RewardWithLevelModule>();
+            Follow(status, value => row.UpdateUIWithStateReward((RewardLevelState)IntOf(value)));
         }
     }
 }
