@@ -25,16 +25,16 @@ public sealed class UILevelUpPopup : UlvarDialog
         var listLevel = args is [List<int> levels, ..] ? levels : [];
         ListConfigLevel = [.. listLevel.Select(hub.ConfigUserLevel.GetConfigUserByLevel).OfType<ConfigUserLevelItem>()];
         LastSongPlacement = AnalyticService.Instance.CurrentSongPlacement;
+        foreach (var song in listLevel.SelectMany(hub.SongData.GetSongUnlockByLevel))
+        {
+            AddRow(song);
+        }
+
         ShowTotals();
         if (listLevel.Count == 0)
         {
             Log.Error("Get the wrong list Level");
             return;
-        }
-
-        foreach (var song in listLevel.SelectMany(hub.SongData.GetSongUnlockByLevel))
-        {
-            AddRow(song);
         }
 
         PlayerDataService.Instance.SetPlayerLevelUpResult(listLevel);
@@ -53,7 +53,7 @@ public sealed class UILevelUpPopup : UlvarDialog
     public override void OnHide()
     {
         base.OnHide();
-        listUnlockItem.ForEach(row => row.Destroy());
+        listUnlockItem.ForEach(row => row.DestroyNow());
         listUnlockItem.Clear();
         particleObject.SetActive(false);
         AnalyticService.Instance.CurrentSongPlacement = LastSongPlacement;
@@ -75,6 +75,6 @@ public sealed class UILevelUpPopup : UlvarDialog
 
         // PENDING(SongModule): if (row.Get<SongModule>() is { } module) { module.SetDataFromSongModel(song); module.DataInstance.IsLock = false; listUnlockItem.Add(row); return; }
         Log.Info("Wrong Module");
-        row.Destroy();
+        row.DestroyNow();
     }
 }

@@ -3,7 +3,7 @@ namespace Brightfall.Game.Views;
 /// <summary>The pets that sit at the foot of the lanes and eat the candies.</summary>
 internal static class PetTemplates
 {
-    private static readonly string[] Names = ["Rabbit", "Char01", "Gobbler", "Gobbler1"];
+    public static readonly IReadOnlyList<string> Names = ["Rabbit", "Char01", "Gobbler", "Gobbler1"];
 
     public static Template Fallback { get; } = new(Names[0], root => Build(root, Names[0]));
 
