@@ -5,28 +5,20 @@ public sealed class FreeDiamondsItem : Component
 {
     public int FreeDiamond = 5;
 
-    public void OnClickFreeDiamonds() => OfferVideo(TrackingVal.adsDiamondSongList);
+    public void OnClickFreeDiamonds() => ItemFreeModule.OfferVideo(FreeDiamond, ItemFreeModule.TrackingOnVideoAdsClickSongList);
 
-    public void OnClickFreeDiamondsTopBar() => OfferVideo(TrackingVal.adsDiamondTopBar);
+    public void OnClickFreeDiamondsTopBar() => ItemFreeModule.OfferVideo(FreeDiamond, ItemFreeModule.TrackingVideoAdsClickTopbar);
 
     protected override void OnEnable()
     {
         FreeDiamond = GameManager.Instance.GameConfigs.RewardFreeDiamond;
-        // PENDING(ItemFreeModule): Owner.Get<ItemFreeModule>()'s DataInstance.RewardDiamond = FreeDiamond; without one, Log.Error("Still can't found Item Free module")
-    }
-
-    private void OfferVideo(string placement)
-    {
-        AudioEffectManager.Instance.PlayClickBtn();
-        if (AdsManager.Instance.isMaxFreeDiamondCount())
+        if (Owner.Get<ItemFreeModule>() is { } module)
         {
-            Ulvar.Instance.ShowPopup(
-                "Max Daily Free Diamond", "This is the most of diamonds you can get daily, please try again tomorrow.", "OK");
-            return;
+            module.DataInstance.RewardDiamond = FreeDiamond;
         }
-
-        AnalyticService.Instance.CurrentPlacement = placement;
-        MapNodes.TrackingOnVideoAdsClickSongList("");
-        AdsManager.Instance.ShowRewardVideoAds(RewardType.Ruby, () => FreeDiamondVideo.Grant(FreeDiamond));
+        else
+        {
+            Log.Error("Still can't found Item Free module");
+        }
     }
 }

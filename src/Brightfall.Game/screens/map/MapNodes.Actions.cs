@@ -32,15 +32,8 @@ public sealed partial class MapNodes
         }
     }
 
-    public static void TrackingOnVideoAdsClickSongList(string song)
-    {
-        AnalyticService.Instance.CurrentSong = song;
-        SongEvents.SendPlain(
-            TrackingName.VideoAds_Click,
-            (TrackingParams.ads_placement, AnalyticService.Instance.CurrentPlacement),
-            (TrackingParams.song_name, song),
-            (TrackingParams.online, Network.IsReachable));
-    }
+    public static void TrackingOnVideoAdsClickSongList(string song) =>
+        VideoEvents.Clicked(AnalyticService.Instance.CurrentPlacement, song);
 
     public static void PlaySong(MapNodeData myData)
     {

@@ -20,8 +20,7 @@ public sealed partial class MapNodes : Component
     public MapDataScriptable data = null!;
     public SceneObject bgLooped = null!;
     public PopupPanel popupPanel = null!;
-
-    // PENDING(ShopButtonLoader): public ShopButtonLoader shopButtonLoader = null!;
+    public ShopButtonLoader shopButtonLoader = null!;
     public Template nodePrefab = null!;
     public TouchHelper CameraMoveControl = new();
     public int CameraVisibleNodeCount = 6;
@@ -84,10 +83,7 @@ public sealed partial class MapNodes : Component
 
     public void CheckShowFreeDiamond() => goFreeDiamond.SetActive(true);
 
-    protected override void OnEnable()
-    {
-        // PENDING(ShopButtonLoader): shopButtonLoader.RefreshPreviewItem();
-    }
+    protected override void OnEnable() => shopButtonLoader.RefreshPreviewItem();
 
     protected override void OnStart()
     {

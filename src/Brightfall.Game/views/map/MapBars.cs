@@ -14,7 +14,7 @@ internal static class MapBars
         MakeSolid(hud.IconButton("info", place, onInfo).Owner.GetInChildren<Box>()!);
     }
 
-    public static void Bottom(SceneObject hud, MapNodes map, Action? onPets)
+    public static void Bottom(SceneObject hud, MapNodes map, Action onPets)
     {
         // Nodes sink into this shade instead of showing again under the bar.
         hud.Shape(At.BottomRow(110, 150, margin: 0), new Brush(Theme.Dusk.WithAlpha(0), Theme.Dusk));
@@ -23,13 +23,15 @@ internal static class MapBars
 
         // The button's own look answers the pointer, so the clickable is only told of the click.
         map.DailyQuest = new SpriteClickable();
-        Tab(bar, 0, "Quests", "quest", map.DailyQuest.OnClick).Add(map.DailyQuest);
+        var quests = Tab(bar, 0, "Quests", "quest", map.DailyQuest.OnClick);
+        quests.Add(map.DailyQuest);
+        quests.Find("Badge")!.Notice(inset: -4).ShownWhile(() => DailyQuestService.Instance.AnyQuestFinished());
 
-        Tab(bar, 1, "Pets", "pets", onPets);
+        map.shopButtonLoader = Tab(bar, 1, "Pets", "pets", onPets).Find("Badge")!.Add<ShopButtonLoader>();
 
         var free = new FreeDiamondsItem();
         map.goFreeDiamond = Tab(bar, 2, "Free", "diamonds", free.OnClickFreeDiamondsTopBar);
-        // PENDING(ItemFreeModule): map.goFreeDiamond.Add<ItemFreeModule>();
+        map.goFreeDiamond.Add<ItemFreeModule>();
         map.goFreeDiamond.Add(free);
     }
 

@@ -40,11 +40,9 @@ internal static class MapScene
 
         var hud = Widgets.Canvas("Map bars", Depths.Hud);
         MapBars.Top(hud, map, onInfo: info.Open);
-        MapBars.Bottom(hud, map, onPets: null);
-
-        // PENDING(DailyQuestPanel): panels.MapPanel(...) for the quests; map.DailyQuest.OnClickEvent = its Open
-        // PENDING(PetCollectionPanel): panels.MapPanel(...) for the shop; onPets above opens it and calls EventOpen
-        // PENDING(SimpleDailyReward): the floating buttons; the hud's two upper corners, 150 to 340 from the top, are clear
+        MapBars.Bottom(hud, map, onPets: ShopPanelView.Build(panels, map));
+        map.DailyQuest.OnClickEvent = QuestPanelView.Build(panels, map).Open;
+        FloatingButtons.Build(hud);
     }
 
     private static void WireDrag(MapNodes map, Camera camera)
