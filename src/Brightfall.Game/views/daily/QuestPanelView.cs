@@ -43,11 +43,12 @@ internal static class QuestPanelView
         var hint = At.Row(top: 174, height: 50, TextLeft, right: 220);
         Keep("lbCompletePreQuest", row.Text("Finish the quest above first", hint, Theme.Caption.Left(), Theme.QuietText));
 
-        var dial = Group("ProgressButton", row, At.Right(38, 170, 170));
+        var dial = Group("ProgressButton", row, At.Right(55, 136, 136, y: 24));
         dial.Picture("effects/dial", At.Fill(), Theme.Night.WithAlpha(0.6f));
         Keep("progres", dial.Picture("effects/dial", At.Fill(), Theme.AquaText)).FillMode = FillMode.Clockwise;
-        Keep("dot", Group("dotRotate", dial, At.Fill()).Shape(At.Top(-6, 26, 26), Color.White, Box.Round));
-        Keep("lb_progress", dial.Text("", At.Fill(16), Theme.Caption with { MinSize = 24 }));
+        Keep("dot", Group("dotRotate", dial, At.Fill()).Shape(At.Top(-7, 26, 26), Color.White, Box.Round));
+        dial.Icon("flag", At.Fill(40), Theme.QuietText);
+        Keep("lb_progress", dial.Text("", At.Bottom(-56, 220, 48), Theme.Caption));
 
         var place = RewardParts.Action;
         Keep("ClaimBtn", row.PrimaryButton("Claim", place, null));

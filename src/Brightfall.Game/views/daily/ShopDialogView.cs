@@ -5,7 +5,7 @@ internal static class ShopDialogView
 {
     public static void Build(SceneObject root, UIShopPopup dialog)
     {
-        var card = root.CrestedCard(860, "badges/diamonds", "Shop", dialog.HideMe);
+        var card = root.CrestedCard(790, "badges/diamonds", "Shop", dialog.HideMe);
         var balances = card.Group("Balances", At.Row(top: 250, Theme.ControlHeight));
         var lives = balances.Pill("star", At.Column(0, 3, gap: 20)).BindText(nameof(dialog.Live));
         var heart = lives.Owner.Parent!.Find("star")!.Require<Image>();

@@ -5,7 +5,7 @@ internal static class ShopPanelView
 {
     private const float FigureSize = 92;
 
-    private static readonly Vector2 CardSize = new(450, 500);
+    private static readonly Vector2 CardSize = new(450, 480);
     private static readonly string[] Pages = ["Pets", "Candies"];
 
     public static void RegisterFigures()
@@ -21,7 +21,7 @@ internal static class ShopPanelView
     public static Action Build(SceneObject panels, MapNodes map)
     {
         var panel = panels.MapPanel(nameof(PetCollectionPanel), map);
-        var card = panel.Owner.CrestedCard(1460, "badges/pets", "Pet shop", panel.Close);
+        var card = panel.Owner.CrestedCard(1520, "badges/pets", "Pet shop", panel.Close);
         var balance = card.Pill("diamond", At.TopLeft(28, 28, 230, Theme.ControlHeight));
         balance.Owner.Add(new Mirror(balance, () => map.lb_numDiamond.Text));
 
@@ -59,8 +59,8 @@ internal static class ShopPanelView
         root.Add<ControlLook>();
         root.Row(At.Fill(), raised: true);
         root.Glow(At.Top(0, 340, 340), Theme.Violet.Bottom.WithAlpha(0.6f));
-        root.Picture(null, At.Top(40, 250, 250)).Named("pet");
-        root.Text("", At.Row(top: 300, height: 64), Theme.Heading).Named("lbName");
+        root.Picture(null, At.Top(30, 250, 250)).Named("pet");
+        root.Text("", At.Row(top: 285, height: 64), Theme.Heading).Named("lbName");
 
         var action = At.Bottom(30, 260, Theme.ControlHeight);
         var offer = root.Text("Tap to choose", At.BottomRow(30, Theme.ControlHeight), Theme.Caption, Theme.QuietText).Owner;
