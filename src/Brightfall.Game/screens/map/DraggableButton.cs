@@ -19,6 +19,7 @@ public class DraggableButton : Control
     private Vector2 halfSize;
     private bool isDown;
     private bool isDragging;
+    private Vector2 dragPoint;
     private Tween? returning;
 
     protected UiRect mainTrans => Owner.Rect;
@@ -36,11 +37,14 @@ public class DraggableButton : Control
         Owner.MoveToFront();
     }
 
-    protected override void OnDrag(PointerEvent pointer)
+    protected override void OnDrag(PointerEvent pointer) => dragPoint = pointer.Position;
+
+    // Every frame, since a mouse that has stopped reports nothing and would leave the button behind.
+    protected override void OnUpdate()
     {
         if (isDragging)
         {
-            var target = pointer.Position.WithZ(Owner.Position.Z);
+            var target = dragPoint.WithZ(Owner.Position.Z);
             Owner.Position = Vector3.Lerp(Owner.Position, target, MathF.Min(1, Clock.Delta * speedDrag));
         }
     }

@@ -117,12 +117,15 @@ public sealed class MapSceneTests : MapTest
     [Theory]
     [InlineData("twinkle", true)]
     [InlineData("no_such_cover", false)]
-    [InlineData("../../../assets/art/logo", false)]
+    [InlineData("OUTSIDE", false)]
     public void ACoverTakesThePlaceOfTheNumberUnlessItIsMissing(string cover, bool shown)
     {
         Start(look: MapNodes.DecoratedTemplate);
+        string outside = Path.Combine(Game.DataFolder, "picture");
+        Game.SaveScreenshot(outside + ".png");
+        string wayOut = Path.GetRelativePath(Path.Combine(Repository.Assets, "art", "ArtistAvatars"), outside);
 
-        Map.GetNodeData(FirstSong)!.songData!.coverImageName = cover;
+        Map.GetNodeData(FirstSong)!.songData!.coverImageName = cover == "OUTSIDE" ? wayOut : cover;
         Map.RefreshUI();
 
         Assert.Equal(shown, Node(1).Find("states/HaveCoverImg/coverMask/coverImage")!.Require<WorldSprite>().Sprite is not null);
