@@ -12,6 +12,9 @@ internal static class FreeDiamondVideo
     {
         PlayerDataService.Instance.SetPlayerRubyPlus(diamonds);
         AdsManager.Instance.plusCountFreeDiamond();
+
+        // Counting does not mark the profile, and the diamonds have just been written.
+        PlayerDataService.Instance.GetPlayerData().NeedSave();
         PlayerDataService.Instance.ForceSave(false, true);
         MessageBus.Annouce(new Message(MessageBusType.UserDataChanged));
     }

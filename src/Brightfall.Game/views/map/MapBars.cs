@@ -7,7 +7,8 @@ internal static class MapBars
 
     public static void Top(SceneObject hud, MapNodes map, Action onInfo)
     {
-        hud.Shape(At.Row(0, 240, margin: 0), new Brush(Theme.Night, Theme.Night.WithAlpha(0)));
+        hud.Shape(At.Row(0, 71, margin: 0), Theme.Night);
+        hud.Shape(At.Row(70, 150, margin: 0), new Brush(Theme.Night, Theme.Night.WithAlpha(0)));
         map.lb_totalCrowns = Balance(hud, "crown", left: Theme.Margin, width: 230);
         map.lb_numDiamond = Balance(hud, "diamond", left: 294, width: 270);
         var place = At.TopRight(Theme.Margin, Theme.Margin, Theme.ControlHeight, Theme.ControlHeight);

@@ -39,6 +39,27 @@ public sealed class MapSceneTests : MapTest
     }
 
     [Fact]
+    public void TheSceneryKeepsUpWithTheCameraAndEndsAtTheCastle()
+    {
+        Start();
+        GameManager.Instance.SongData = null!;
+        MapNodes.SwitchMap(MapNodes.DecoratedTemplate);
+        Game.SettleOnMap();
+        var scenery = Map.Owner.Children.Where(child => child.Name.StartsWith("Maptemp", StringComparison.Ordinal));
+
+        Assert.All([20, 40, 60, 80, 101, 80, 60, 40, 20, 1], position =>
+        {
+            Map.MoveCameraToNode(position);
+            Game.Run(1.1f);
+            float[] heights = [.. scenery.SelectMany(tile => tile.Children).Where(item => item.ActiveSelf).Select(Height)];
+            Assert.Contains(heights, height => MathF.Abs(height - CameraHeight) < 4);
+            Assert.True(position == 101 ? heights.Max() <= Height(Map.Owner.Find("topEnd")!) : heights.Length == 44);
+        });
+
+        static float Height(SceneObject item) => item.Position.Y;
+    }
+
+    [Fact]
     public void ADragMovesTheMapWithThePointerAndPlaysNothing()
     {
         Start();
