@@ -21,7 +21,7 @@ public sealed partial class GameRig
     public void ClickSong(int songId) =>
         Click(ScrollToNode((Map.GetNodeData(songId) ?? throw Failure($"The map has no song {songId}")).DataIndex));
 
-    /// <summary>Turns the wheel until the node at a position stands still near the camera. Returns its place on the screen.</summary>
+    /// <summary>Turns the wheel until a node stands still near the camera. Returns its place on the screen.</summary>
     public Vector2 ScrollToNode(int position)
     {
         const float Near = 1.5f;
@@ -40,7 +40,8 @@ public sealed partial class GameRig
             RunUntilStill(camera);
         }
 
-        var view = Map.nodeUIs.Find(view => view.myData.DataIndex == position) ?? throw Failure($"Node {position} is not drawn");
+        var view = Map.nodeUIs.Find(view => view.myData.DataIndex == position)
+            ?? throw Failure($"Node {position} is not drawn");
         return camera.Require<Camera>().WorldToScreen(view.transform.Position);
     }
 

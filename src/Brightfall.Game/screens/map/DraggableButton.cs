@@ -24,7 +24,8 @@ public class DraggableButton : Control
 
     protected UiRect mainTrans => Owner.Rect;
 
-    protected override void OnStart() => (mgmt, halfSize) = (draggingPlane.Owner.Require<DraggingPosMgmt>(), mainTrans.Size / 2);
+    protected override void OnStart() =>
+        (mgmt, halfSize) = (draggingPlane.Owner.Require<DraggingPosMgmt>(), mainTrans.Size / 2);
 
     protected override bool TakesDrag(PointerEvent pointer) => isDown;
 
@@ -66,9 +67,11 @@ public class DraggableButton : Control
         }
 
         returning = Tweens
-            .To(this, () => mainTrans.AnchoredPosition, place => mainTrans.AnchoredPosition = place, oldPos, duration, Vector2.Lerp)
+            .To(this, () => mainTrans.AnchoredPosition, MoveTo, oldPos, duration, Vector2.Lerp)
             .Eased(Ease.InCubic)
             .OnComplete(CompleteMoving);
+
+        void MoveTo(Vector2 place) => mainTrans.AnchoredPosition = place;
     }
 
     /// <summary>The button was pressed and released without a drag.</summary>

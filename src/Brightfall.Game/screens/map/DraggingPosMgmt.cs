@@ -5,7 +5,7 @@ public sealed class DraggingPosMgmt : Component
 {
     public List<UiRect> buttons = [];
 
-    /// <summary>False when <paramref name="me"/> lies over another button; <paramref name="pos"/> is then moved beside the first such.</summary>
+    /// <summary>False when the button lies over another; <paramref name="pos"/> then moves beside that one.</summary>
     public bool CheckIfValidPos(UiRect me, ref Vector2 pos)
     {
         foreach (var other in buttons)

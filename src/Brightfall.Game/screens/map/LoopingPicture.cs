@@ -1,6 +1,6 @@
 namespace Brightfall.Game;
 
-/// <summary>Fills its object's rectangle with a picture whose top joins its bottom, so that it can scroll for ever.</summary>
+/// <summary>Fills its object's rectangle with a picture whose top joins its bottom, to scroll for ever.</summary>
 public sealed class LoopingPicture : Visual
 {
     public Sprite Sprite { get; init; } = null!;

@@ -1,6 +1,6 @@
 namespace Brightfall.Game;
 
-/// <summary>Lets the back key close the map's message box or, below that, the panel that is open under this object.</summary>
+/// <summary>Lets the back key close the map's message box or else the panel that is open in this object.</summary>
 public sealed class MapBackKey : Component
 {
     public PopupPanel popupPanel = null!;

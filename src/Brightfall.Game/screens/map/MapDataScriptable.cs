@@ -64,7 +64,7 @@ public sealed class MapDataScriptable
     internal static PlayerDataModel? Profile =>
         PlayerDataService.Instance.IsInit() ? PlayerDataService.Instance.GetPlayerData() : null;
 
-    /// <summary>Gives a node the results and the state of the player's record, if there is one. Any record opens a song.</summary>
+    /// <summary>Gives a node the results and state of the player's record, if any. Every record opens a song.</summary>
     internal static bool ApplyRecord(MapNodeData node)
     {
         if (node.songData is null || PlayerDataService.Instance.GetPlayerSongData(node.songData.ID) is not { } record)
@@ -90,7 +90,8 @@ public sealed class MapDataScriptable
     {
         { isTrial: true } => NodeState.AD_PLAY,
         { diamondUnlock: >= 1 } => NodeState.DIAMOND_BUY,
-        { levelUnlock: >= 1 } => song.levelUnlock > playerCurTotalCrowns ? NodeState.TOTAL_STAR_UNLOCK : NodeState.UNLOCKED,
+        { levelUnlock: >= 1 } when song.levelUnlock > playerCurTotalCrowns => NodeState.TOTAL_STAR_UNLOCK,
+        { levelUnlock: >= 1 } => NodeState.UNLOCKED,
         _ => song.coinUnlock > previous?.NumStars ? NodeState.PRE_STAR_UNLOCK : NodeState.UNLOCKED,
     };
 

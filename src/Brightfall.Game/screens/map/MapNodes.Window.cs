@@ -89,7 +89,8 @@ public sealed partial class MapNodes
     {
         const float HighestRange = 99999;
         const float TopPadding = 8;
-        int count = data.realMapUseData.Count + (GameManager.Instance.SongData is not null && data.showDiamondNode ? 1 : 0);
+        int count = data.realMapUseData.Count;
+        count += GameManager.Instance.SongData is not null && data.showDiamondNode ? 1 : 0;
         count += hasTopEndUI ? count % 2 + 1 : 0;
         float range = Math.Clamp((count - expandAlignMul) * nodeDistance, FIRST_NODE_HEIGHT, HighestRange);
         CameraMoveControl.YLimitMove = new Vector2(-MAP_PADDING_RANGE, range + TopPadding);
@@ -122,7 +123,7 @@ public sealed partial class MapNodes
 
     private void RecycleViews(int first)
     {
-        // The spares are counted afresh: one that is listed twice, or is back in the window, would be taken from its node.
+        // Counted afresh: a spare that is listed twice, or is back in the window, would be taken from its node.
         nodeUIsInActive.Clear();
         lstMissingNodeDataShow.Clear();
         lstMissingNodeDataShow.AddRange(Enumerable.Range(first, CameraVisibleNodeCount));

@@ -136,7 +136,9 @@ public sealed partial class MapNodes : Component
 
     private static string TakeTemplateName()
     {
-        string name = forceSwitchMap.Length > 0 ? forceSwitchMap : AbtestController.Instance.GetDataOptionAb(ABName.AB_TEST_MAP);
+        string name = forceSwitchMap.Length > 0
+            ? forceSwitchMap
+            : AbtestController.Instance.GetDataOptionAb(ABName.AB_TEST_MAP);
         forceSwitchMap = "";
         return name;
     }
@@ -145,8 +147,9 @@ public sealed partial class MapNodes : Component
     {
         Tween.CompleteAll(item);
         var rest = item.LocalScale;
-        new Tween(item, seconds, t => item.LocalScale = rest * (1 + strength * (1 - t) * MathF.Sin(t * MathF.PI * vibrations)))
-            .Eased(Ease.Linear);
+        new Tween(item, seconds, Pose).Eased(Ease.Linear);
+
+        void Pose(float t) => item.LocalScale = rest * (1 + strength * (1 - t) * MathF.Sin(t * MathF.PI * vibrations));
     }
 
     private void InitMap()
@@ -196,7 +199,8 @@ public sealed partial class MapNodes : Component
 
     private void OnSongDataChanged(Message message)
     {
-        if (!UNLOCK_ALL_MAP && message.data is int id && GetNodeData(id) is { } node && MapDataScriptable.ApplyRecord(node))
+        if (!UNLOCK_ALL_MAP && message.data is int id && GetNodeData(id) is { } node
+            && MapDataScriptable.ApplyRecord(node))
         {
             RefreshUI();
         }

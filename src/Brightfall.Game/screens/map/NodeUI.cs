@@ -57,7 +57,7 @@ public class NodeUI
         lbRound?.Owner.SetActive(myData.IsPlayable);
     }
 
-    /// <summary>The node shrinks as it leaves the camera; its rope keeps its size, so that it still reaches the next.</summary>
+    /// <summary>The node shrinks as it leaves the camera; its rope keeps its size, to reach the next.</summary>
     public virtual void UpdateScaleByCameraDistance(float distance)
     {
         float scale = float.Lerp(1, FarScale, Math.Clamp(distance / FarDistance, 0, 1));

@@ -15,8 +15,8 @@ public sealed class SpriteClickable : Component, IClickable
     private bool isMouseDown;
     private bool isFocus;
 
-    private bool IsUnderPointer =>
-        Owner == PointerRay.Cast(Scene.Find<Camera>(), useLayerMask ? 1 << PointerRay.ClickableLayer : BoxCollider.AllLayers);
+    private bool IsUnderPointer => Owner == PointerRay.Cast(
+        Scene.Find<Camera>(), useLayerMask ? 1 << PointerRay.ClickableLayer : BoxCollider.AllLayers);
 
     public void OnDoubleClick() => throw new NotSupportedException();
 

@@ -90,7 +90,7 @@ public sealed class TouchHelper
         }
     }
 
-    /// <summary>Forgets the press and the glide, for an owner that stops stepping and so would miss the release.</summary>
+    /// <summary>Forgets the press and the glide, for an owner that stops and so would miss the release.</summary>
     public void Stop()
     {
         Reset();

@@ -1,6 +1,6 @@
 namespace Brightfall.Game.Views;
 
-/// <summary>The node of the decorated map: a cover on a road of keys, with its stars above and its name on a plate below.</summary>
+/// <summary>The node of the decorated map: a cover on a road of keys, with its stars above and its name below.</summary>
 internal static class CoverNodeView
 {
     public const float PixelsPerUnit = 100;

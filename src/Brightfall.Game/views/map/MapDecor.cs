@@ -1,6 +1,6 @@
 namespace Brightfall.Game.Views;
 
-/// <summary>The scenery of the decorated map: a valley at the bottom, islands beside the road and a castle at its end.</summary>
+/// <summary>The scenery of the decorated map: a valley, islands beside the road and a castle at its end.</summary>
 internal static class MapDecor
 {
     /// <summary>From one bend of the road to the next.</summary>

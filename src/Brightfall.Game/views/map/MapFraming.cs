@@ -9,7 +9,7 @@ internal sealed class MapFraming(Camera camera, TouchHelper drag, float pixelsPe
     {
         camera.HalfHeight = LayoutHeight / 2 / pixelsPerUnit;
 
-        // The map reads the camera's local height, so lifting the parent shows more of what lies ahead and moves nothing else.
+        // The map reads the camera's local height, so lifting the parent only shows more of what lies ahead.
         camera.Owner.Parent!.LocalPosition = new Vector3(0, lift, 0);
         drag.scaleMove = 2 * camera.HalfHeight / Screen.Height;
     }

@@ -39,7 +39,7 @@ internal sealed class NodeParts(SceneObject node, float pixelsPerUnit)
         number.Owner.Add(new Label { Style = Theme.Heading });
     }
 
-    /// <summary>A rectangle whose middle is <paramref name="x"/> right of the node's and <paramref name="y"/> above it.</summary>
+    /// <summary>A rectangle placed from the middle of the node.</summary>
     public SceneObject Part(string name, float width, float height, float x = 0, float y = 0)
     {
         var part = node.Group(name, At.Center(width, height, x / pixelsPerUnit, y / pixelsPerUnit));

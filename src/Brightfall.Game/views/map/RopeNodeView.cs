@@ -1,6 +1,6 @@
 namespace Brightfall.Game.Views;
 
-/// <summary>The node of the plain map: a disc on a dotted line, with its stars on one side and its name on the other.</summary>
+/// <summary>The node of the plain map: a disc on a dotted line, between its stars and its name.</summary>
 internal static class RopeNodeView
 {
     public const float PixelsPerUnit = 130;
@@ -31,6 +31,7 @@ internal static class RopeNodeView
     {
         var label = parts.Part(name, NameWidth, 130, x: side * (DiscSize / 2 + 36 + NameWidth / 2), y: 57);
         label.Add(new Label { Style = Name with { Align = align }, VerticalAlign = VerticalAlign.Bottom });
-        label.Text("", At.BottomRow(-62, 60, margin: 0), Detail with { Align = align }, Theme.QuietText).Named("lb_detail");
+        label.Text("", At.BottomRow(-62, 60, margin: 0), Detail with { Align = align }, Theme.QuietText)
+            .Named("lb_detail");
     }
 }
