@@ -22,7 +22,9 @@ public sealed class WorldSprite : Visual
     /// <summary>The picture's edges, in its pixels, that keep their size while the middle stretches.</summary>
     public Insets Border { get; set; }
 
-    /// <summary>How far the picture reaches beyond <see cref="Size"/> on every side, in its pixels: a glow that is drawn in.</summary>
+    /// <summary>
+    /// How far the picture reaches beyond <see cref="Size"/> on every side, in its pixels: a glow that is drawn in.
+    /// </summary>
     public float Overhang { get; set; }
 
     /// <summary>Repeats the picture to fill <see cref="Size"/> instead of stretching it.</summary>

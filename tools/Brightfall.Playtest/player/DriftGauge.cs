@@ -6,7 +6,9 @@ public sealed class DriftGauge(ScriptedPlayer player)
     private float? atFirstTap;
     private int loop;
 
-    /// <summary>The most that the gap has changed within a pass, in seconds. The backing starts with the pass's first tap.</summary>
+    /// <summary>
+    /// The most that the gap has changed within a pass, in seconds. The backing starts with the pass's first tap.
+    /// </summary>
     public float Worst { get; private set; }
 
     /// <summary>By how many seconds the tiles at the perfect line are ahead of the backing.</summary>
@@ -15,7 +17,8 @@ public sealed class DriftGauge(ScriptedPlayer player)
         get
         {
             var (round, tile) = (player.Round, player.NextTile);
-            float due = round.GetRealTimeAudioAfterScaleNotes(tile.Data.startTime) + round.CachedLevelData!.songData.startTimeAudio;
+            float due = round.GetRealTimeAudioAfterScaleNotes(tile.Data.startTime)
+                + round.CachedLevelData!.songData.startTimeAudio;
             return (due - SP.GetPlayingPosition()) / round.GetScaleToLoop() - player.SecondsToLine(tile);
         }
     }

@@ -69,7 +69,8 @@ public sealed class ScriptedPlayer(GameRig game, int seed = 1)
             if (HasLost || played > LongestRound)
             {
                 string what = HasLost ? "lost" : "gave up";
-                throw new PlaytestException($"The player {what} at tile {NextTile.tileIndex}, with {Counter.star} stars and crowns.");
+                throw new PlaytestException(
+                    $"The player {what} at tile {NextTile.tileIndex}, with {Counter.star} stars and crowns.");
             }
 
             float frame = FrameTimes?.Invoke() ?? game.FrameTime;
@@ -89,7 +90,9 @@ public sealed class ScriptedPlayer(GameRig game, int seed = 1)
     /// <summary>4 to 6 are the crowns.</summary>
     public void PlayToStars(int count) => PlayUntil(() => Counter.GetQuantity(Counter.KeyStar) >= count);
 
-    /// <summary>Presses the key of an empty lane as the next row meets the line. The round's end is announced 1.2 s later.</summary>
+    /// <summary>
+    /// Presses the key of an empty lane as the next row meets the line. The round's end is announced 1.2 s later.
+    /// </summary>
     public void LoseByWrongKey()
     {
         LetGo();

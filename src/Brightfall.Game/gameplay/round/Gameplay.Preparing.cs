@@ -21,7 +21,8 @@ public sealed partial class Gameplay
         {
             canSyncNoteWithAudio = true;
             audioBackground.SetAudioClip(
-                levelData.fileNamePath, levelData.gameMusicClip, (int)levelData.BPM, song.startTimeAudio, song.mp3Vol, song.changePitch);
+                levelData.fileNamePath, levelData.gameMusicClip, (int)levelData.BPM,
+                song.startTimeAudio, song.mp3Vol, song.changePitch);
         }
 
         Log.Info($"canSyncNoteWithAudio:: {canSyncNoteWithAudio}");
@@ -34,7 +35,8 @@ public sealed partial class Gameplay
         var phase = FirstRun.Phase;
         OfferStart(phase);
         OfflineModeNotice.SetActive(levelData.IsOfflineMode && phase != TutorialPhase.NotStart_Phase1);
-        TrialCondition.SetActive(song.isTrial && PlayerDataService.Instance.GetPlayerSongData(song.ID) is null or { isLock: true });
+        TrialCondition.SetActive(
+            song.isTrial && PlayerDataService.Instance.GetPlayerSongData(song.ID) is null or { isLock: true });
         TrackRoundStart(phase);
     }
 

@@ -47,8 +47,8 @@ public sealed partial class Gameplay
         }
     }
 
-    private void TrackContinue(ContinueType continueType)
-    {
-        SongEvents.Send(TrackingName.Continue_Success, (TrackingParams.continue_count, numContinue), (TrackingParams.continue_type, continueType));
-    }
+    private void TrackContinue(ContinueType continueType) => SongEvents.Send(
+        TrackingName.Continue_Success,
+        (TrackingParams.continue_count, numContinue),
+        (TrackingParams.continue_type, continueType));
 }

@@ -40,7 +40,10 @@ public sealed partial class InGameUIController
         }
     }
 
-    /// <summary>Where in the world a lane's key touches: on the lowest unplayed row, as near to the perfect line as that gets.</summary>
+    /// <summary>
+    /// Where in the world a lane's key touches: on the lowest unplayed row, as near to the perfect line as that
+    /// gets.
+    /// </summary>
     private Vector3? LandingPlace(int lane)
     {
         if (startObj.ActiveInHierarchy && gameplay.CurrentGameStage == Gameplay.GameState.Initialized)

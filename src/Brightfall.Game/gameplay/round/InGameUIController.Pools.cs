@@ -49,7 +49,8 @@ public sealed partial class InGameUIController
     }
 
     public void CreateNewNote(
-        TileData data, Vector3 spawnPos, int tileIndex, int column, int height, int loopMidi, bool withBonusTile, BonusType bonusType)
+        TileData data, Vector3 spawnPos, int tileIndex, int column, int height, int loopMidi,
+        bool withBonusTile, BonusType bonusType)
     {
         var tile = data.type == TileType.LongNote ? PopMulti(MultiName) : PopSimple(SimpleName);
         tile.Setup(data, spawnPos, tileIndex, column, height, loopMidi);

@@ -11,7 +11,9 @@ public sealed class SyncToTouchCtrl : Component
 
     public float GetTimeNote(NoteSimple note) => note.Field.gameplay.GetRealTimeAudioAfterScaleNotes(note.Data.startTime);
 
-    /// <summary>On the tap that resumes a round the song is about to jump to that tile, so its old position means nothing.</summary>
+    /// <summary>
+    /// On the tap that resumes a round the song is about to jump to that tile, so its old position means nothing.
+    /// </summary>
     public void OnNoteTouch(NoteSimple note) => ProgressSync(note, getTimeNote: note.Field.IsResuming);
 
     public void OnNoteMoveToPerfectLine(NoteSimple note) => ProgressSync(note, getTimeNote: true);
@@ -63,7 +65,9 @@ public sealed class SyncToTouchCtrl : Component
         tile.Field.gameplay.RemoveTiles(tile);
     }
 
-    /// <summary>Places the tiles above the screen by their times; those that would overlap one in sight leave the round.</summary>
+    /// <summary>
+    /// Places the tiles above the screen by their times; those that would overlap one in sight leave the round.
+    /// </summary>
     private void LayOutAgain(NoteSimple pressed, float timeSync)
     {
         var gameplay = pressed.Field.gameplay;

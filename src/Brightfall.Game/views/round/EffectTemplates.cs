@@ -54,7 +54,8 @@ internal static class EffectTemplates
         root.OnShow(Seconds, Pose, thenHide: true);
 
         var drops = root.Spot("Drops").Sparkle(12, speed: 900, colors.Top, colors.Bottom, Color.White);
-        (drops.Sprite, drops.Size, drops.Area, drops.Gravity) = (Widgets.Art("effects/dot"), (12, 30), area, new Vector2(0, -1400));
+        (drops.Sprite, drops.Size, drops.Area, drops.Gravity) =
+            (Widgets.Art("effects/dot"), (12, 30), area, new Vector2(0, -1400));
         root.Spot("Sparks").Sparkle(6, speed: 1100, Theme.Gold.Top, Color.White);
         root.Hidden();
 

@@ -26,7 +26,12 @@ internal static class FieldView
         field.startObj = gameplay.noteStart.Owner;
 
         var eye = root.Spot("Camera");
-        field.noteCamera = eye.Add(new Camera { HalfHeight = Field.Top, Depth = Depths.World, LayerMask = ~(1 << Field.BarLayer) });
+        field.noteCamera = eye.Add(new Camera
+        {
+            HalfHeight = Field.Top,
+            Depth = Depths.World,
+            LayerMask = ~(1 << Field.BarLayer),
+        });
         field.bottomRightLocation = eye.Spot("Bottom", Field.Width / 2, Field.Bottom);
         field.touchEffect = EffectTemplates.FingerGlow.Instantiate<NoteTouchEffect>(eye);
         root.Add(new SyncToTouchCtrl { topScreen = eye.Spot("Top", y: Field.Top) });
@@ -75,7 +80,8 @@ internal static class FieldView
         lane.Add(new LaneLight
         {
             Key = key,
-            Beam = lane.Spot("Beam", y: Field.Bottom + 480).Wear("tiles/lane_glow", new Vector2(Field.Lane, 960), Theme.Aqua.Bottom),
+            Beam = lane.Spot("Beam", y: Field.Bottom + 480)
+                .Wear("tiles/lane_glow", new Vector2(Field.Lane, 960), Theme.Aqua.Bottom),
             Cap = cap.Shape(At.Center(72, 52), Color.White, radius: 16),
         });
         cap.Word(key.ToString(), 38, Theme.Text);

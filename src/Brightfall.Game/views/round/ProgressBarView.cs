@@ -29,7 +29,8 @@ internal static class ProgressBarView
         for (int i = 0; i < 6; i++)
         {
             bar.StarPoints.Add(content.Spot("Marker").Wear(null, new Vector2(0.98f)));
-            bar.RemainEffects.Add(content.Spot("To win", order: 1).Scaled(Pixel).Fizz(rate: 7, speed: 200, Theme.Gold.Top, Color.White));
+            bar.RemainEffects.Add(
+                content.Spot("To win", order: 1).Scaled(Pixel).Fizz(rate: 7, speed: 200, Theme.Gold.Top, Color.White));
         }
 
         bar.ReachStarEffect = Reached(content, "badges/star");

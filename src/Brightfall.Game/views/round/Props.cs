@@ -45,14 +45,15 @@ internal static class Props
         [.. Enumerable.Range(0, count).Select(i => parent.Spot("Digit", first + i * step).Wear(null, tint: color))];
 
     /// <summary>The pictures of 0 to 9, then those of any further signs.</summary>
-    public static Sprite[] Glyphs(string signs = "") => [.. ("0123456789" + signs).Select(glyph => Widgets.Art($"digits/{glyph}"))];
+    public static Sprite[] Glyphs(string signs = "") =>
+        [.. ("0123456789" + signs).Select(glyph => Widgets.Art($"digits/{glyph}"))];
 
     /// <summary>Plays a pose from 0 to 1 each time the object is shown.</summary>
-    public static Animator OnShow(this SceneObject item, float seconds, Action<float> pose, bool thenHide = false) => item.Add(new Animator
+    public static Animator OnShow(this SceneObject item, float seconds, Action<float> pose, bool thenHide = false)
     {
-        States = { new AnimationState("Show", seconds, pose) { Ended = thenHide ? () => item.SetActive(false) : null } },
-        InitialState = "Show",
-    });
+        var state = new AnimationState("Show", seconds, pose) { Ended = thenHide ? () => item.SetActive(false) : null };
+        return item.Add(new Animator { States = { state }, InitialState = state.Name });
+    }
 
     /// <summary>Rests in a pose's end until it is told to replay.</summary>
     public static Animator OnCue(this SceneObject item, float seconds, Action<float> pose)
@@ -73,16 +74,17 @@ internal static class Props
     }
 
     /// <summary>Sparks that fly out in every direction each time this object is shown.</summary>
-    public static ParticleEmitter Sparkle(this SceneObject item, int count, float speed, params Color[] colors) => item.Add(new ParticleEmitter
-    {
-        Sprite = Widgets.Art("effects/spark"),
-        Burst = count,
-        Colors = colors,
-        Speed = (speed * 0.35f, speed),
-        Size = (26, 58),
-        Lifetime = (0.35f, 0.7f),
-        Drag = 3,
-    });
+    public static ParticleEmitter Sparkle(this SceneObject item, int count, float speed, params Color[] colors) =>
+        item.Add(new ParticleEmitter
+        {
+            Sprite = Widgets.Art("effects/spark"),
+            Burst = count,
+            Colors = colors,
+            Speed = (speed * 0.35f, speed),
+            Size = (26, 58),
+            Lifetime = (0.35f, 0.7f),
+            Drag = 3,
+        });
 
     /// <summary>Sparks that keep coming for as long as this object is shown.</summary>
     public static ParticleEmitter Fizz(this SceneObject item, float rate, float speed, params Color[] colors)

@@ -49,7 +49,8 @@ internal static class RoundHudView
 
         Toggle[] Marks(string badge) =>
         [
-            .. header.StarRow(At.Top(200, 300, 92), badge).Select(lit => lit.Parent!.Add(new Toggle { Mark = lit, Enabled = false })),
+            .. header.StarRow(At.Top(200, 300, 92), badge)
+                .Select(lit => lit.Parent!.Add(new Toggle { Mark = lit, Enabled = false })),
         ];
     }
 
@@ -90,7 +91,8 @@ internal static class RoundHudView
             txtDiamond = amount,
             tagetTranform = counter,
             anmTop = counter.OnCue(1.8f, counter.PopAndFade(from: 0.5f, popShare: 0.15f)),
-            listDiamondIMG = [.. Enumerable.Range(0, 3).Select(_ => root.Badge("diamond", At.Center(110, 110)).Owner.Hidden().Require<Image>())],
+            listDiamondIMG = [.. Enumerable.Range(0, 3)
+                .Select(_ => root.Badge("diamond", At.Center(110, 110)).Owner.Hidden().Require<Image>())],
         });
     }
 }

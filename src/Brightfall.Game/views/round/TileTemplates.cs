@@ -39,7 +39,8 @@ internal static class TileTemplates
         tile.candies = Candy(root);
 
         tile.objActive = root.Spot("Held");
-        var fill = new StretchedSlice(Widgets.Art("tiles/hold_fill"), new Vector2(Field.Lane, NoteMulti.FillUnit), Anchor.BottomLeft, border: 80);
+        var fill = new StretchedSlice(
+            Widgets.Art("tiles/hold_fill"), new Vector2(Field.Lane, NoteMulti.FillUnit), Anchor.BottomLeft, border: 80);
         tile.tailSprite = tile.objActive.Spot("Fill").Add(fill);
         tile.headSprite = tile.objActive.Spot("Head").Wear("tiles/hold_head");
         tile.headSprite.Pivot = new Vector2(0.5f - Middle / tile.headSprite.Size.X, 0.5f);
@@ -100,7 +101,8 @@ internal static class TileTemplates
     private static WorldSprite Body(SceneObject root, string art)
     {
         var body = root.Spot("Body").Scaled(SlicedBody.FieldUnits).Wear($"tiles/{art}", SliceSize);
-        (body.PixelsPerUnit, body.Pivot, body.Border, body.Overhang) = (SlicedBody.FieldUnits, Anchor.BottomLeft, new Insets(120), 32);
+        (body.PixelsPerUnit, body.Pivot, body.Border, body.Overhang) =
+            (SlicedBody.FieldUnits, Anchor.BottomLeft, new Insets(120), 32);
         return body;
     }
 

@@ -32,7 +32,12 @@ internal static class TutorialView
             States =
             {
                 new AnimationState("Show", 0.3f, Appear) { Trigger = "Show" },
-                new AnimationState("Switch", 0.1f, t => group.Opacity = 1 - t) { Trigger = "Switch", Ended = tutorial.ChangeHint, Next = "Show" },
+                new AnimationState("Switch", 0.1f, t => group.Opacity = 1 - t)
+                {
+                    Trigger = "Switch",
+                    Ended = tutorial.ChangeHint,
+                    Next = "Show",
+                },
             },
         });
         return tutorial;

@@ -43,7 +43,8 @@ public sealed class RoundEffectsTests : RoundTest
         foreach (var (amount, shown) in new[] { (0, ""), (123, "+123"), (7, "+7"), (1000, "+7") })
         {
             coin.OnShowEffect(amount);
-            Assert.Equal(shown, string.Concat(coin.mainRendr.OrderBy(slot => slot.Owner.Position.X).Select(slot => slot.Sprite?.Name)));
+            Assert.Equal(
+                shown, string.Concat(coin.mainRendr.OrderBy(slot => slot.Owner.Position.X).Select(slot => slot.Sprite?.Name)));
         }
     }
 
@@ -52,13 +53,20 @@ public sealed class RoundEffectsTests : RoundTest
     {
         var line = new SceneObject("Line");
         var bar = new Template("Bar", _ => { });
-        var spectrum = line.Add(new PerfectLineSpect { TotalChild = 20, MaxSize = new Vector2(1000, 50), PaddingX = 10, ChildTemplate = bar });
+        var spectrum = line.Add(new PerfectLineSpect
+        {
+            TotalChild = 20,
+            MaxSize = new Vector2(1000, 50),
+            PaddingX = 10,
+            ChildTemplate = bar,
+        });
         var song = new MusicPlayer(App.Mixer) { Clip = Tones.Sine(hertz: 10 * 44100 / 512.0, seconds: 1) };
         song.Play();
         spectrum.Init(song);
         Game.Run(0.1f);
 
-        Assert.Equal(("child1", -450, 40), (line.Children[1].Name, line.Children[1].LocalPosition.X, line.Children[1].LocalScale.X));
+        Assert.Equal(
+            ("child1", -450, 40), (line.Children[1].Name, line.Children[1].LocalPosition.X, line.Children[1].LocalScale.X));
         Assert.Equal("child10", line.Children.MaxBy(child => child.LocalScale.Y)!.Name);
         Assert.All(line.Children, child => Assert.InRange(child.LocalScale.Y, 50, 300));
     }

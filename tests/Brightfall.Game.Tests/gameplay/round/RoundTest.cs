@@ -25,7 +25,9 @@ public abstract class RoundTest : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>A row to each character: "s" a short tile, "p" a pair, "." a rest, and a digit a hold of that many rows.</summary>
+    /// <summary>
+    /// A row to each character: "s" a short tile, "p" a pair, "." a rest, and a digit a hold of that many rows.
+    /// </summary>
     protected void UseChart(string rows)
     {
         float rowSeconds = 480 / Round.GetCurrentSpeed();

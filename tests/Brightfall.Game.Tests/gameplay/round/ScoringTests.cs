@@ -38,7 +38,8 @@ public sealed class ScoringTests : RoundTest
         Player.PlayTiles(3);
         Assert.Equal(6, Stars);
         Assert.Equal(1, Round.progression.FillProgress.Owner.LocalScale.X);
-        Assert.Equal("star star star crown crown crown", string.Join(' ', Round.progression.StarPoints.Select(marker => marker.Sprite!.Name)));
+        Assert.Equal(
+            "star star star crown crown crown", string.Join(' ', Round.progression.StarPoints.Select(marker => marker.Sprite!.Name)));
         Assert.Equal("stage3", Round.backgroundEffect.MainBackground.Sprite!.Name);
     }
 

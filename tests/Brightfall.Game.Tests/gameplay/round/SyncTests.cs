@@ -94,7 +94,8 @@ public sealed class SyncTests : RoundTest
         Field.RemoveNoteActive(newest);
         Round.RemoveTiles(newest);
         Player.PlayTiles(1);
-        Assert.Equal(last.Owner.Position.Y + 2 * 480, Tiles.Single(placed => placed.tileIndex == next).Owner.Position.Y, tolerance: 1);
+        Assert.Equal(
+            last.Owner.Position.Y + 2 * 480, Tiles.Single(placed => placed.tileIndex == next).Owner.Position.Y, tolerance: 1);
 
         Player.PlayToStars(3);
         Assert.Equal(40, Player.NextTile.tileIndex);

@@ -166,7 +166,8 @@ public class NoteSimple : Component
 
     public float GetTopHeightForReset() => Owner.LocalPosition.Y + height + 400;
 
-    public bool RowContains(float fieldY) => !inPool && fieldY >= Owner.LocalPosition.Y && fieldY <= Owner.LocalPosition.Y + height;
+    public bool RowContains(float fieldY) =>
+        !inPool && fieldY >= Owner.LocalPosition.Y && fieldY <= Owner.LocalPosition.Y + height;
 
     public void SetResetColumn(int _column)
     {
@@ -197,7 +198,9 @@ public class NoteSimple : Component
     public float GetTimeDelaySound() =>
         Data.soundDelay + CalculateCorretTimeWithPerfectLine(Round.GetCurrentSpeed(), Field.syncLine);
 
-    /// <summary>The seconds by which the notes of a slightly early tap wait, so that they still fall on the song's beat.</summary>
+    /// <summary>
+    /// The seconds by which the notes of a slightly early tap wait, so that they still fall on the song's beat.
+    /// </summary>
     public float CalculateCorretTimeWithPerfectLine(float velocity, SceneObject syncLine)
     {
         var config = GameManager.Instance.GameConfigs;
