@@ -1,7 +1,7 @@
 namespace Brightfall.Game.Views;
 
 /// <summary>The cards that stand among the songs of a list. Each fills a row of <see cref="Height"/>, and returns it.</summary>
-internal static class RewardCards
+public static class RewardCards
 {
     public const float Height = 200;
 

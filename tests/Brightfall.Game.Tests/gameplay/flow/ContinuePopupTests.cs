@@ -27,7 +27,7 @@ public sealed class ContinuePopupTests : FlowTest
         Assert.Null(Game.FindControl("Pay diamonds"));
 
         Game.Click("Watch a video");
-        WatchVideo();
+        Game.WatchVideo();
         Game.Run(4);
 
         Assert.Equal(["VideoAds"], answers);

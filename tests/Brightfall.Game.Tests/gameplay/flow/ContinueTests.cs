@@ -21,7 +21,7 @@ public sealed class ContinueTests : FlowTest
         Lose();
         Assert.Equal("10", Scene.Find<ContinuePanel>()!.lb_numDiamond.Text);
         Game.Click("Watch a video");
-        WatchVideo();
+        Game.WatchVideo();
         AwaitContinue();
 
         Lose();

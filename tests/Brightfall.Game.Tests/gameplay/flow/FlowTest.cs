@@ -37,12 +37,6 @@ public abstract class FlowTest : IDisposable
 
     protected void AwaitContinue() => Game.RunUntil(() => Player.Round.CurrentGameStage == Gameplay.GameState.Continue);
 
-    protected void WatchVideo()
-    {
-        Game.RunUntil(() => Scene.FindObject("House ad") != null);
-        Game.RunUntil(() => Scene.FindObject("House ad") == null);
-    }
-
     protected IEnumerable<string> Sent(string eventName) =>
         Game.Events().Where(sent => sent.Name == eventName).Select(sent => sent.Parameters);
 }

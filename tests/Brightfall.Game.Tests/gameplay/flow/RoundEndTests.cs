@@ -82,7 +82,7 @@ public sealed class RoundEndTests : FlowTest
         Show(new ResultDataModel());
 
         Game.Click("Free diamonds");
-        WatchVideo();
+        Game.WatchVideo();
         Game.Click("Free diamonds");
 
         Assert.Equal(25, Profile.Ruby);

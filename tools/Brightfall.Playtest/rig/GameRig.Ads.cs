@@ -1,0 +1,11 @@
+namespace Brightfall.Playtest;
+
+public sealed partial class GameRig
+{
+    /// <summary>Sits through the video that is about to begin.</summary>
+    public void WatchVideo()
+    {
+        RunUntil(() => Scene.FindObject("House ad") != null);
+        RunUntil(() => Scene.FindObject("House ad") == null);
+    }
+}
