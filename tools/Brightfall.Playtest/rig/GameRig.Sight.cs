@@ -17,7 +17,8 @@ public sealed partial class GameRig
     {
         var controls = ReachableControls().ToList();
         return controls.Find(control => IsNamed(control.Owner, name.Split('/')))
-            ?? controls.FindLast(control => control.Owner.GetAllInChildren<Label>().Exists(label => label.Text == name));
+            ?? controls.FindLast(control => control.Owner.GetAllInChildren<Label>()
+                .Exists(label => label.Text == name && label.Owner.GetInParents<Control>()!.Owner == control.Owner));
     }
 
     /// <summary>The labels that are drawn, covered or not. Those of the interface must also lie on the screen.</summary>

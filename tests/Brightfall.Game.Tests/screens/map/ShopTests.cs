@@ -68,7 +68,10 @@ public sealed class ShopTests : DailyLoopTest
     {
         Start();
         var items = Hub.ShopItemData.records;
-        (items[1].image, items[2].type, items[3].type) = ("../../art/logo", 2, -1);
+        string outside = Path.Combine(Game.DataFolder, "outside");
+        Game.SaveScreenshot(outside + ".png");
+        items[1].image = Path.GetRelativePath(Path.Combine(Repository.Assets, "art", "PetSprites"), outside);
+        (items[2].type, items[3].type) = (2, -1);
 
         OpenShop();
         Assert.Equal(items.Count - 2, Scene.Find<PetCollectionPanel>()!.allItems.Count);
