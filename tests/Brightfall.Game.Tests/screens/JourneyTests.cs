@@ -188,11 +188,12 @@ public sealed class JourneyTests : DailyLoopTest
 
     private NodeState StateOf(int songId) => Game.Map.GetNodeData(songId)!.State;
 
-    /// <summary>The balances have changed by this much since they were last looked at, and the map's counter knows.</summary>
+    /// <summary>The balances have changed by this much since the last look, and the map's counter knows.</summary>
     private void Expect(int diamonds = 0, int coins = 0)
     {
         (this.diamonds, this.coins) = (this.diamonds + diamonds, this.coins + coins);
         Game.Step(3);
-        Assert.Equal((this.diamonds, this.coins, $"{this.diamonds}"), (Profile.Ruby, Profile.Coin, Game.Map.lb_numDiamond.Text));
+        Assert.Equal((this.diamonds, this.coins), (Profile.Ruby, Profile.Coin));
+        Assert.Equal($"{this.diamonds}", Game.Map.lb_numDiamond.Text);
     }
 }

@@ -42,13 +42,14 @@ public sealed class DailyRewardModule : DailyRewardDayModule<DailyRewardModel>
     }
 }
 
-/// <summary>The row of a day that gives a song. The day counts even when the song is owned, or missing from the table.</summary>
+/// <summary>The row of a day that gives a song. The day counts even when the song is owned or unknown.</summary>
 public sealed class DailyRewardSongModule : DailyRewardDayModule<DailyRewardSongModel>
 {
     protected override void Grant(PlayerDataModel profile)
     {
         int id = DataInstance.Id;
-        if (PlayerDataService.Instance.CheckSongIsLock(id) && GameManager.Instance.SongData.GetSongDataItemById(id) is { } song)
+        var song = GameManager.Instance.SongData.GetSongDataItemById(id);
+        if (song is not null && PlayerDataService.Instance.CheckSongIsLock(id))
         {
             // A gift is no trial, which the next weak round would lock again.
             PlayerDataService.Instance.SetUnlockSong(song);

@@ -4,7 +4,7 @@ namespace Brightfall.Game;
 internal static class HeadsetQuest
 {
     public static void Report() =>
-        DailyQuestService.Instance.ReportDailyQuest([new ReportQuestModel(DAILYQUEST_PARAM.HEADPHONE, 1)], newSession: true);
+        DailyQuestService.Instance.ReportDailyQuest([new(DAILYQUEST_PARAM.HEADPHONE, 1)], newSession: true);
 
     /// <summary>Waits for a headset, and reports it once.</summary>
     public static IEnumerator<Wait> Watch(Action onReported)

@@ -14,7 +14,9 @@ public sealed class ItemFreeModule : UlvarModule<ItemFreeModel>
         if (AdsManager.Instance.isMaxFreeDiamondCount())
         {
             Ulvar.Instance.ShowPopup(
-                "Max Daily Free Diamond", "This is the most of diamonds you can get daily, please try again tomorrow.", "OK");
+                "Max Daily Free Diamond",
+                "This is the most of diamonds you can get daily, please try again tomorrow.",
+                "OK");
             return;
         }
 

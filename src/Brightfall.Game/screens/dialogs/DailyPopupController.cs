@@ -1,6 +1,6 @@
 namespace Brightfall.Game;
 
-/// <summary>Chooses the dialog that opens by itself over the song list, and keeps the daily dialogs to one at a time.</summary>
+/// <summary>Chooses the dialog that opens by itself over the song list, and allows one daily dialog at a time.</summary>
 public sealed class DailyPopupController : SingletonMonoDontDestroy<DailyPopupController>
 {
     /// <summary>The first run, which opens nothing, is over.</summary>

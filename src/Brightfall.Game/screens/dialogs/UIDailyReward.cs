@@ -95,7 +95,8 @@ public sealed class UIDailyReward : UlvarDialog
             status = DailyRewardStatus.CLAIMED;
         }
 
-        (row.Day, row.Status, row.ExtraDiamond) = (day.day, (int)status, GameManager.Instance.GameConfigs.extraDiamondReward);
+        (row.Day, row.Status) = (day.day, (int)status);
+        row.ExtraDiamond = GameManager.Instance.GameConfigs.extraDiamondReward;
         return row;
     }
 
@@ -124,9 +125,9 @@ public sealed class UIDailyReward : UlvarDialog
     // Read from the calendar at every tick, since the game's clock stands still while the window is out of focus.
     private IEnumerator<Wait> TimeCountdown()
     {
-        while (Tracking.TimeToNextClaim() is { Ticks: > 0 } timeSpan)
+        while (Tracking.TimeToNextClaim() is { Ticks: > 0 } left)
         {
-            countDownTxt.Text = FormattableString.Invariant($"{timeSpan.Hours:D2}:{timeSpan.Minutes:D2}:{timeSpan.Seconds:D2}");
+            countDownTxt.Text = FormattableString.Invariant($"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
             yield return Wait.Seconds(1);
         }
 

@@ -1,6 +1,6 @@
 namespace Brightfall.Game;
 
-/// <summary>Asks for one to five stars, and sends the pleased to the store's page and the others to a feedback mail.</summary>
+/// <summary>Asks for one to five stars, and sends the pleased to the store and the others to a feedback mail.</summary>
 public sealed class UIRatingPopup : UlvarDialog
 {
     private const string Subject = "Feedback for Brightfall Piano and Vocal";

@@ -36,7 +36,8 @@ public sealed class AchivementInHomeItemKanvo : Component
             return;
         }
 
-        if (Owner.ActiveInHierarchy && qModel.status == DailyQuestStatus.Running && qModel.Counts(DAILYQUEST_PARAM.HEADPHONE))
+        if (Owner.ActiveInHierarchy && qModel.status == DailyQuestStatus.Running
+            && qModel.Counts(DAILYQUEST_PARAM.HEADPHONE))
         {
             StartRoutine(HeadsetQuest.Watch(ResetQuest));
         }

@@ -30,7 +30,7 @@ public sealed class DailyQuestPanel : Component
             {
                 bool isSong = row.typeItem == SongMission;
                 var node = isSong ? mapnodes.GetNodeData(quest.songId) : null;
-                allQuestDataToday.Add(new QuestData { dat = quest, questConfig = row, isSongMission = isSong, mapNodeData = node });
+                allQuestDataToday.Add(new() { dat = quest, questConfig = row, isSongMission = isSong, mapNodeData = node });
             }
         }
 
@@ -51,7 +51,8 @@ public sealed class DailyQuestPanel : Component
         }
         else
         {
-            item = dicQuestItemUIs[row.Owner] = new QuestUIItem { onClaimQuest = OnQuestClaimed, onSongPlayClick = mapnodes.HandleNodeClick };
+            item = new QuestUIItem { onClaimQuest = OnQuestClaimed, onSongPlayClick = mapnodes.HandleNodeClick };
+            dicQuestItemUIs[row.Owner] = item;
             item.SetUp(row.Owner);
             item.Init(quest);
         }

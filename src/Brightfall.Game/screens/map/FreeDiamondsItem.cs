@@ -5,9 +5,11 @@ public sealed class FreeDiamondsItem : Component
 {
     public int FreeDiamond = 5;
 
-    public void OnClickFreeDiamonds() => ItemFreeModule.OfferVideo(FreeDiamond, ItemFreeModule.TrackingOnVideoAdsClickSongList);
+    public void OnClickFreeDiamonds() =>
+        ItemFreeModule.OfferVideo(FreeDiamond, ItemFreeModule.TrackingOnVideoAdsClickSongList);
 
-    public void OnClickFreeDiamondsTopBar() => ItemFreeModule.OfferVideo(FreeDiamond, ItemFreeModule.TrackingVideoAdsClickTopbar);
+    public void OnClickFreeDiamondsTopBar() =>
+        ItemFreeModule.OfferVideo(FreeDiamond, ItemFreeModule.TrackingVideoAdsClickTopbar);
 
     protected override void OnEnable()
     {

@@ -110,7 +110,8 @@ public sealed class QuestUIItem
     {
         foreach (var widget in helper.UIComponents)
         {
-            typeof(QuestUIItem).GetField(widget.Owner.Name, BindingFlags.Instance | BindingFlags.NonPublic)?.SetValue(this, widget);
+            typeof(QuestUIItem).GetField(widget.Owner.Name, BindingFlags.Instance | BindingFlags.NonPublic)
+                ?.SetValue(this, widget);
         }
 
         helper.RemoveFromOwner();

@@ -23,7 +23,8 @@ public sealed class ShopButtonLoader : Component
         {
             sp.Sprite = ShopItem.PictureOf(item);
         }
-        else if (item?.type == ShopItemData.Pet && YResourceManager.Load<Template>($"PetsShop/{item.image}") is { } template)
+        else if (item?.type == ShopItemData.Pet
+            && YResourceManager.Load<Template>($"PetsShop/{item.image}") is { } template)
         {
             var figure = template.Instantiate(Owner);
             figure.Name = FigureName;

@@ -24,12 +24,13 @@ internal static class DailyRewardView
 
     private static void CurrencyRow(SceneObject row)
     {
-        var picture = Day(row, row.Module<DailyRewardModule>().OnClaim, parent => parent.Picture(null, At.Left(160, 100, 100)));
+        var module = row.Module<DailyRewardModule>();
+        var picture = Day(row, module.OnClaim, parent => parent.Picture(null, At.Left(160, 100, 100)));
         var amount = row.Text("", At.Row(top: 20, height: 60, TextLeft, right: 230), Theme.Heading.Left());
         row.Bind<bool>(nameof(DailyRewardModel.IsDiamond), diamonds =>
         {
             picture.Sprite = Widgets.Art(diamonds ? "badges/diamonds" : "badges/coin");
-            amount.Text = $"{row.Require<DailyRewardModule>().DataInstance.Value} {(diamonds ? "diamonds" : "coins")}";
+            amount.Text = $"{module.DataInstance.Value} {(diamonds ? "diamonds" : "coins")}";
         });
         Extra(row, At.TopLeft(TextLeft, 84, 380, 44), "+{0} bonus");
     }
@@ -45,7 +46,7 @@ internal static class DailyRewardView
             .BindText(nameof(DailyRewardSongModel.SongName));
         Extra(row, At.TopLeft(TextLeft, 84, 130, 44), "+{0}");
 
-        var credits = row.Text("", At.Row(top: 84, height: 44, TextLeft + 136, right: 230), Theme.Caption.Left(), Theme.QuietText);
+        var credits = row.Note(At.Row(top: 84, height: 44, TextLeft + 136, right: 230));
         row.Bind<bool>(nameof(DailyRewardSongModel.IsUpload), isUpload =>
             credits.Text = module.DataInstance.Author + (isUpload ? $" / {module.DataInstance.Uploader}" : ""));
     }
@@ -53,7 +54,7 @@ internal static class DailyRewardView
     private static void Extra(SceneObject row, Place place, string format)
     {
         const string Member = nameof(DailyRewardDayModel.ExtraDiamond);
-        var label = row.Amount("diamond", place, color: Theme.AquaText).BindText(Member, format);
+        var label = row.Amount("diamond", place, Theme.AquaText).BindText(Member, format);
         row.Bind<int>(Member, diamonds => label.Owner.SetActive(diamonds > 0));
     }
 
@@ -71,7 +72,8 @@ internal static class DailyRewardView
         var gold = claim.Owner.Shape(At.Fill(), Theme.Gold, Box.Round);
         claim.Owner.Shine(Box.Round);
         var caption = claim.Owner.Caption("Claim", Theme.Body, Theme.QuietText);
-        row.Bind<int>(Status, status => caption.Color = status == (int)DailyRewardStatus.CLAIMABLE ? Theme.TextOnGold : Theme.QuietText);
+        row.Bind<int>(Status, status =>
+            caption.Color = status == (int)DailyRewardStatus.CLAIMABLE ? Theme.TextOnGold : Theme.QuietText);
 
         row.Add(new DailyRewardStatusBinder
         {

@@ -15,6 +15,7 @@ internal static class FirstUseView
         card.Subtitle(top: 130, "Your first song");
         screen.songName = card.Title(top: 190);
         card.PrimaryButton("Play", At.Row(top: 340, Theme.ButtonHeight, margin: 80), UIFirstUse.PlaySong, "icons/play");
-        screen.diamondText = card.Group("Gift", At.Row(top: 520, height: 80)).Caption("", Theme.Body, Theme.AquaText, "badges/diamond");
+        screen.diamondText = card.Group("Gift", At.Row(top: 520, height: 80))
+            .Caption("", Theme.Body, Theme.AquaText, "badges/diamond");
     }
 }

@@ -10,12 +10,12 @@ internal static class FloatingButtons
         // Between the bars, so that a button cannot be left on top of another control.
         var plane = hud.Group("Floating buttons", At.Fill(20, 150, 20, 210));
         plane.Add<DraggingPosMgmt>();
-        Add<SimpleDailyQuest>(plane, "Today", "quests/score", x: Size / 2, () => DailyQuestService.Instance.AnyQuestFinished());
+        Add<SimpleDailyQuest>(plane, "Today", "quests/score", x: Size / 2, DailyQuestService.Instance.AnyQuestFinished);
         Add<SimpleDailyReward>(plane, "Gift", "badges/gift", x: plane.Rect.Width - Size / 2, IsRewardReady);
     }
 
-    private static bool IsRewardReady() =>
-        GameManager.Instance.DailyReward is { isEmpty: false } && PlayerDataService.Instance.GetPlayerData().DailyRewardTracking.IsReady();
+    private static bool IsRewardReady() => GameManager.Instance.DailyReward is { isEmpty: false }
+        && PlayerDataService.Instance.GetPlayerData().DailyRewardTracking.IsReady();
 
     private static void Add<T>(SceneObject plane, string caption, string art, float x, Func<bool> hasNews)
         where T : DailyButton, new()

@@ -22,9 +22,10 @@ internal static class QuestDialogView
         var picture = body.Picture(null, At.Left(28, 128, 128));
         var title = body.Text("", At.Row(top: 22, height: 56, TextLeft, right: 0), Theme.Body.Left());
         var bar = body.ProgressBar(At.TopLeft(TextLeft, 100, 290, 22));
-        body.Text("", At.Row(top: 88, height: 44, TextLeft + 306, right: 0), Theme.Caption.Left(), Theme.QuietText)
+        body.Note(At.Row(top: 88, height: 44, TextLeft + 306, right: 0))
             .BindText(nameof(QuestItemsModel.ProgressText));
-        body.Amount("diamond", At.TopLeft(TextLeft, 148, 150, 50), color: Theme.AquaText).BindText(nameof(QuestItemsModel.Diamond), "+{0}");
+        body.Amount("diamond", At.TopLeft(TextLeft, 148, 150, 50), Theme.AquaText)
+            .BindText(nameof(QuestItemsModel.Diamond), "+{0}");
         body.Amount("exp", At.TopLeft(TextLeft + 160, 148, 260, 50)).BindText(nameof(QuestItemsModel.Exp), "+{0} EXP");
         row.Bind<float>(nameof(QuestItemsModel.Progress), progress => bar.UpdateValue(Math.Clamp(progress, 0, 1)));
         row.Bind<int>(nameof(QuestItemsModel.Id), id =>

@@ -1,6 +1,6 @@
 namespace Brightfall.Game.Views;
 
-/// <summary>The map's quest panel. A row lists its widgets under the names that <see cref="QuestUIItem"/> knows them by.</summary>
+/// <summary>The map's quest panel. A row lists its widgets by their names in <see cref="QuestUIItem"/>.</summary>
 internal static class QuestPanelView
 {
     private const float TextLeft = 200;
@@ -11,7 +11,8 @@ internal static class QuestPanelView
         var panel = panels.MapPanel(nameof(DailyQuestPanel), map);
         var card = panel.Owner.CrestedCard(1420, "badges/quest", "Daily quests", panel.Close);
         card.Subtitle(top: 220, "New ones every day");
-        var list = card.RecyclingList(At.Fill(Theme.Margin, 320, Theme.Margin, 50)).AddRow(DailyQuestPanel.RowTemplate, 246, Row);
+        var list = card.RecyclingList(At.Fill(Theme.Margin, 320, Theme.Margin, 50))
+            .AddRow(DailyQuestPanel.RowTemplate, 246, Row);
 
         panel.Owner.Add(new DailyQuestPanel { loopedViewQuest = list, mapnodes = map }).RowShown += (row, quest) =>
             row.Find("NormalQuest/Picture")!.Require<Image>().Sprite = RewardParts.QuestArt(quest.questConfig);
@@ -26,13 +27,14 @@ internal static class QuestPanelView
 
         var normal = Group("NormalQuest", row, At.Fill());
         normal.Picture(null, At.Left(36, 132, 132));
-        Keep("lbQuestName", normal.Text("", At.Row(top: 24, height: 130, TextLeft, TextRight), Theme.Heading.Left() with { Wrap = true }));
+        var twoLines = Theme.Heading.Left() with { Wrap = true };
+        Keep("lbQuestName", normal.Text("", At.Row(top: 24, height: 130, TextLeft, TextRight), twoLines));
 
         var song = Group("SongQuest", row, At.Fill());
         Keep("iconArtist", song.Cover(At.Left(27, 150, 150)));
         Keep("lb_song", song.Text("", At.Row(top: 16, height: 56, TextLeft, TextRight), Theme.Body.Left()));
-        Keep("lb_artist", song.Text("", At.Row(top: 68, height: 44, TextLeft, TextRight), Theme.Caption.Left(), Theme.QuietText));
-        Keep("lbDesQuest", row.Text("", At.Row(top: 116, height: 44, TextLeft, TextRight), Theme.Caption.Left(), Theme.AquaText));
+        Keep("lb_artist", song.Note(At.Row(top: 68, height: 44, TextLeft, TextRight)));
+        Keep("lbDesQuest", row.Note(At.Row(top: 116, height: 44, TextLeft, TextRight), Theme.AquaText));
 
         // A song that no button leads to is played from the map. Any button or the tick covers this.
         song.Icon("map", At.Right(97, 52, 52), Theme.QuietText.WithAlpha(0.5f));
@@ -65,6 +67,7 @@ internal static class QuestPanelView
             return widget;
         }
 
-        SceneObject Group(string name, SceneObject parent, Place at) => Keep(name, parent.Group(name, at).Add<OpacityGroup>()).Owner;
+        SceneObject Group(string name, SceneObject parent, Place at) =>
+            Keep(name, parent.Group(name, at).Add<OpacityGroup>()).Owner;
     }
 }

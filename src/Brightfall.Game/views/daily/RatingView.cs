@@ -8,7 +8,8 @@ internal static class RatingView
     public static void Build(SceneObject root, UIRatingPopup dialog)
     {
         var card = root.DialogCard(920, 800, onClose: dialog.OnClickCloseBtn);
-        dialog.particleEffect = card.Picture("effects/rays", At.Top(-220, 440, 440), Theme.Rose.Top.WithAlpha(0.5f)).Owner.Spin(24);
+        dialog.particleEffect = card.Picture("effects/rays", At.Top(-220, 440, 440), Theme.Rose.Top.WithAlpha(0.5f))
+            .Owner.Spin(24);
         card.Emblem("heart", Theme.Rose);
         card.Title(top: 140, "Enjoying Brightfall?");
         card.Subtitle(top: 245, "Tap a star to tell us");
@@ -23,7 +24,8 @@ internal static class RatingView
             star.Bind<int>(nameof(dialog.Star), chosen => lit.SetActive(chosen >= number));
         }
 
-        var caption = card.PrimaryButton("Rate", At.BottomRow(70, Theme.ButtonHeight, margin: 80), dialog.OnClickRateUsBtn).Caption();
+        var caption = card.PrimaryButton("Rate", At.BottomRow(70, Theme.ButtonHeight, margin: 80), dialog.OnClickRateUsBtn)
+            .Caption();
         root.Bind<int>(nameof(dialog.Star), _ =>
             caption.Text = string.IsNullOrEmpty(dialog.Address) ? "Done" : dialog.IsPleased ? "Rate us" : "Send feedback");
     }

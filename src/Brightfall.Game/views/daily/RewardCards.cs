@@ -1,6 +1,6 @@
 namespace Brightfall.Game.Views;
 
-/// <summary>The cards that stand among the songs of a list. Each fills a row of <see cref="Height"/>, and returns it.</summary>
+/// <summary>The cards that stand among the songs of a list. Each fills a row of <see cref="Height"/>.</summary>
 public static class RewardCards
 {
     public const float Height = 200;
@@ -19,9 +19,11 @@ public static class RewardCards
         module.opacity = [ground, row.Picture(null, Picture)];
         module.stateGift = [Widgets.Art("badges/gift"), Widgets.Art("badges/gift_open")];
         Heading(row, "").BindText(nameof(RewardWithLevelModel.Level), "Level {0} gift");
-        row.Amount("diamond", At.TopLeft(TextLeft, 80, 150, 48), color: Theme.AquaText).BindText(nameof(RewardWithLevelModel.Diamond));
-        row.Amount("coin", At.TopLeft(TextLeft + 160, 80, 200, 48), color: Theme.GoldText).BindText(nameof(RewardWithLevelModel.Coin));
-        module.commandText = row.Text("", At.Row(top: 136, height: 44, TextLeft, right: 240), Theme.Caption.Left(), Theme.QuietText);
+        row.Amount("diamond", At.TopLeft(TextLeft, 80, 150, 48), Theme.AquaText)
+            .BindText(nameof(RewardWithLevelModel.Diamond));
+        row.Amount("coin", At.TopLeft(TextLeft + 160, 80, 200, 48), Theme.GoldText)
+            .BindText(nameof(RewardWithLevelModel.Coin));
+        module.commandText = row.Note(At.Row(top: 136, height: 44, TextLeft, right: 240));
         module.tipsLocksObj = module.commandText.Owner;
 
         var open = row.FilledButton("Open", Action, module.ClaimBtnTap, Theme.Rose, Theme.Night);
@@ -38,7 +40,7 @@ public static class RewardCards
         row.Row(At.Fill(), raised);
         row.Badge("diamonds", Picture);
         Heading(row, "Free diamonds", top: 42);
-        row.Text("", At.Row(top: 104, height: 50, TextLeft, TextRight), Theme.Caption.Left(), Theme.AquaText)
+        row.Note(At.Row(top: 104, height: 50, TextLeft, TextRight), Theme.AquaText)
             .BindText(nameof(ItemFreeModel.RewardDiamond), "Watch a video: +{0}");
         row.FilledButton("Free", Action, module.OnClickFreeDiamonds, Theme.Aqua, Theme.Night, "icons/video");
         return row;
@@ -59,9 +61,10 @@ public static class RewardCards
         return row.Add(new AchivementInHomeItemKanvo
         {
             lbTitle = face.Text("", At.Row(top: 18, height: 58, TextLeft, right: 110), Theme.Body.Left()),
-            fillImg = track.Group("Fill", At.Fill(-20)).Add(new Image { Sprite = Widgets.Art("effects/bar"), Color = Theme.AquaText }),
-            lbProgress = face.Text("", At.Row(top: 80, height: 44, TextLeft + 396, right: 110), Theme.Caption.Left(), Theme.QuietText),
-            lbRuby = face.Amount("diamond", At.TopLeft(TextLeft, 132, 150, 48), color: Theme.AquaText),
+            fillImg = track.Group("Fill", At.Fill(-20))
+                .Add(new Image { Sprite = Widgets.Art("effects/bar"), Color = Theme.AquaText }),
+            lbProgress = face.Note(At.Row(top: 80, height: 44, TextLeft + 396, right: 110)),
+            lbRuby = face.Amount("diamond", At.TopLeft(TextLeft, 132, 150, 48), Theme.AquaText),
             lbEXP = face.Amount("exp", At.TopLeft(TextLeft + 160, 132, 260, 48)),
             notifi = notice,
             numNotifiCanClaim = notice.Text("", At.Fill(), Theme.Caption, Theme.Night),

@@ -6,12 +6,16 @@ internal static class RewardParts
     /// <summary>Where a row's one button stands.</summary>
     public static readonly Place Action = At.Right(28, 190, Theme.ControlHeight);
 
+    /// <summary>A small line under a row's heading.</summary>
+    public static Label Note(this SceneObject row, Place place, Color? color = null) =>
+        row.Text("", place, Theme.Caption.Left(), color ?? Theme.QuietText);
+
     /// <summary>A badge and, to its right, an amount. Returns the amount's label.</summary>
-    public static Label Amount(this SceneObject parent, string badge, Place place, TextStyle? style = null, Color? color = null)
+    public static Label Amount(this SceneObject parent, string badge, Place place, Color? color = null)
     {
         var group = parent.Group($"{badge} amount", place);
         float size = group.Rect.Height;
-        var label = group.Text("", At.Fill(size + 8, 0, 0, 0), (style ?? Theme.Caption).Left(), color);
+        var label = group.Text("", At.Fill(size + 8, 0, 0, 0), Theme.Caption.Left(), color);
 
         // On the label, so that it comes and goes with it.
         label.Owner.Badge(badge, At.Left(-size - 8, size, size));
@@ -45,7 +49,7 @@ internal static class RewardParts
         return group.Picture(art, At.Fill());
     }
 
-    /// <summary>A card with a radiant picture on its upper edge, a title and a cross. Its content may begin 230 down.</summary>
+    /// <summary>A card with a radiant picture on its edge, a title and a cross. Content may begin 220 down.</summary>
     public static SceneObject CrestedCard(this SceneObject root, float height, string art, string title, Action onClose)
     {
         var card = root.DialogCard(1000, height, onClose: onClose);
@@ -65,12 +69,4 @@ internal static class RewardParts
         nameof(DAILYQUEST_PARAM.STAR_SONG) => "badges/star",
         _ => "badges/quest",
     });
-
-    /// <summary>Shows an object for as long as a condition holds.</summary>
-    public static void ShownWhile(this SceneObject item, Func<bool> condition) => item.Parent!.Add(new Watcher(item, condition));
-
-    private sealed class Watcher(SceneObject item, Func<bool> condition) : Component
-    {
-        protected override void OnLateUpdate() => item.SetActive(condition());
-    }
 }

@@ -71,7 +71,8 @@ internal static class ShopPanelView
         var locked = root.Icon("lock", At.TopRight(30, 30, 60, 60), Theme.QuietText).Named("status_locked").Owner;
         offer.ShownWhile(() => !selected.ActiveSelf && !locked.ActiveSelf);
 
-        root.FilledButton("0", action, null, Theme.Violet, Theme.Night, "badges/diamond").Named("btn_buy").Caption().Named("Text");
+        root.FilledButton("0", action, null, Theme.Violet, Theme.Night, "badges/diamond")
+            .Named("btn_buy").Caption().Named("Text");
         root.FilledButton("Watch", action, null, Theme.Rose, Theme.Night, "icons/video").Named("btn_Ads");
     }
 

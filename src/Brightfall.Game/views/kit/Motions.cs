@@ -39,6 +39,15 @@ public static class Motions
         protected override void OnEnable() => action();
     }
 
+    /// <summary>Shows an object for as long as a condition holds.</summary>
+    public static void ShownWhile(this SceneObject item, Func<bool> condition) =>
+        item.Parent!.Add(new Watcher(item, condition));
+
+    private sealed class Watcher(SceneObject item, Func<bool> condition) : Component
+    {
+        protected override void OnLateUpdate() => item.SetActive(condition());
+    }
+
     private sealed class Displacer(SceneObject other) : Component
     {
         protected override void OnEnable() => other.SetActive(false);

@@ -27,7 +27,7 @@ public sealed class RewardCardTests : DailyLoopTest
 
         Assert.Equal((20, 100, 0.7f), (Profile.Ruby, Profile.Coin, module.opacity[1].Alpha));
         Assert.Equal([2], Profile.Level_reward_claimed);
-        Assert.Equal(2, Sent("VideoAds_Click").Count(sent => sent.StartsWith("ads_placement=LevelReward", StringComparison.Ordinal)));
+        Assert.Equal("ads_placement=LevelReward, song_name=, online=true", Sent("VideoAds_Click")[0]);
     }
 
     [Fact]
@@ -51,7 +51,8 @@ public sealed class RewardCardTests : DailyLoopTest
     public void TheFreeDiamondCardPaysWhatItShowsUpToTheDailyCap()
     {
         Start(config: config => config.FreeDiamondDaily = 1);
-        AddCard(row => RewardCards.FreeDiamonds(row)).Require<ItemFreeModule>().DataInstance = new ItemFreeModel { RewardDiamond = 7 };
+        var module = AddCard(row => RewardCards.FreeDiamonds(row)).Require<ItemFreeModule>();
+        module.DataInstance = new ItemFreeModel { RewardDiamond = 7 };
         Assert.True(Game.Shows("+7"));
 
         Game.Click("Cards/Free");
@@ -70,7 +71,8 @@ public sealed class RewardCardTests : DailyLoopTest
     private RewardWithLevelModule AddLevelReward()
     {
         var module = AddCard(RewardCards.LevelReward).Require<RewardWithLevelModule>();
-        module.DataInstance = new RewardWithLevelModel { Level = 2, Status = (int)PlayerDataService.Instance.GetStateLevelReward(2) };
+        var state = PlayerDataService.Instance.GetStateLevelReward(2);
+        module.DataInstance = new RewardWithLevelModel { Level = 2, Status = (int)state };
         Game.Step();
         return module;
     }

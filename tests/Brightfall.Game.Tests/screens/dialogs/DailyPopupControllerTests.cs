@@ -31,7 +31,8 @@ public sealed class DailyPopupControllerTests : DailyLoopTest
     [Fact]
     public void TheRatingGoesFirstAndCountsForNoOtherPopup()
     {
-        Start(profile => profile.SongData[1].score = 50, config => (config.IsReview, config.NumberSongsBeforeRating) = (false, [1]));
+        Start(profile => profile.SongData[1].score = 50,
+            config => (config.IsReview, config.NumberSongsBeforeRating) = (false, [1]));
 
         Assert.Equal("-*", Visits(2));
         Assert.Empty(Profile.TrackingPopup);
@@ -55,7 +56,13 @@ public sealed class DailyPopupControllerTests : DailyLoopTest
     {
         DailyPopupController.Instance.ShowPopup(0.25f);
         Game.Run(0.8f);
-        char shown = Ulvar.Instance.TopDialog switch { UIDailyReward => 'R', UIDailyQuestPopup => 'Q', UIRatingPopup => '*', _ => '-' };
+        char shown = Ulvar.Instance.TopDialog switch
+        {
+            UIDailyReward => 'R',
+            UIDailyQuestPopup => 'Q',
+            UIRatingPopup => '*',
+            _ => '-',
+        };
         if (shown != '-')
         {
             Close();

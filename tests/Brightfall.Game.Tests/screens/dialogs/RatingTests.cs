@@ -12,8 +12,8 @@ public sealed class RatingTests : DailyLoopTest
     [InlineData(false, 5, "Done", null)]
     public void ARatingIsKeptAndLeadsWhereTheSettingsSay(bool hasLinks, int stars, string button, string? address)
     {
-        Start(config: config =>
-            (config.RatingURL, config.emailFeedback) = hasLinks ? ("https://example.org/store", "help@example.org") : ("", ""));
+        var links = hasLinks ? ("https://example.org/store", "help@example.org") : ("", "");
+        Start(config: config => (config.RatingURL, config.emailFeedback) = links);
         Show<UIRatingPopup>();
         Game.Click($"Star {stars}");
         Close();

@@ -2,7 +2,8 @@ namespace Brightfall.Game.Tests;
 
 public sealed class QuestPanelTests : DailyLoopTest
 {
-    private static readonly string[] PlayButtons = ["PlaySongBtn", "PlaySongBtnAds", "PlaySongBtnDiamond", "PlaySongBtnPreStarLock"];
+    private static readonly string[] PlayButtons =
+        ["PlaySongBtn", "PlaySongBtnAds", "PlaySongBtnDiamond", "PlaySongBtnPreStarLock"];
 
     [Fact]
     public void AClaimPaysDiamondsAloneAndTheRowsFollowTheQuests()
@@ -78,7 +79,8 @@ public sealed class QuestPanelTests : DailyLoopTest
 
     private static SceneObject Row(int index) => Scene.Find<DailyQuestPanel>()!.loopedViewQuest.ShownRow(index)!.Owner;
 
-    private static IEnumerable<string> Shown(int row, params string[] names) => names.Where(name => Row(row).Find(name)!.ActiveSelf);
+    private static IEnumerable<string> Shown(int row, params string[] names) =>
+        names.Where(name => Row(row).Find(name)!.ActiveSelf);
 
     // The first quest is finished and the second, for a song, runs.
     private void StartWithQuests(int songId)
