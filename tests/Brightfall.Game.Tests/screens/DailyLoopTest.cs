@@ -1,24 +1,14 @@
 namespace Brightfall.Game.Tests;
 
-/// <summary>A returning player on the map, on a Monday morning.</summary>
-public abstract class DailyLoopTest : IDisposable
+/// <summary>A player on the map on a Monday morning, with ways to get at its quests and dialogs.</summary>
+public abstract class DailyLoopTest : MapTest
 {
     protected const string RewardButton = nameof(SimpleDailyReward);
     protected const string QuestButton = nameof(SimpleDailyQuest);
 
-    protected static PlayerDataModel Profile => PlayerDataService.Instance.GetPlayerData();
-
     protected static GameManager Hub => GameManager.Instance;
 
     protected static List<QuestElementModel> Quests => DailyQuestService.Instance.GetDailyQuest().quest_data;
-
-    protected GameRig Game { get; set; } = null!;
-
-    public void Dispose()
-    {
-        Game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static void Report(DAILYQUEST_PARAM param, int value) =>
         DailyQuestService.Instance.ReportDailyQuest([new ReportQuestModel(param, value)], newSession: true);
@@ -26,18 +16,8 @@ public abstract class DailyLoopTest : IDisposable
     protected static string[] TextsOf(SceneObject item) =>
         [.. item.GetAllInChildren<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
 
-    protected void Start(Action<PlayerDataModel>? profile = null, Action<GameConfigModel>? config = null)
-    {
-        Game = GameRig.StartReturning(new PlayerSetup { Profile = profile, Config = config });
-        Game.SettleOnMap();
-    }
-
-    protected void Restart(int daysLater = 0)
-    {
-        Game.Restart(() => Game.Calendar.Now += TimeSpan.FromDays(daysLater));
-        Game.FinishBooting();
-        Game.SettleOnMap();
-    }
+    protected void Start(Action<PlayerDataModel>? profile, Action<GameConfigModel>? config = null) =>
+        Start(new PlayerSetup { Profile = profile, Config = config });
 
     protected T Open<T>(string button)
         where T : UlvarDialog

@@ -3,10 +3,6 @@ namespace Brightfall.Game.Tests;
 /// <summary>A new player's first eight days, with nothing but mouse and keys.</summary>
 public sealed class JourneyTests : DailyLoopTest
 {
-    private const int SecondSong = 2;
-    private const int ThirdSong = 3;
-    private const int SongForSale = 4;
-    private const int TrialSong = 11;
     private const int GiftSong = 14;
 
     private readonly ScriptedPlayer player;
@@ -43,28 +39,28 @@ public sealed class JourneyTests : DailyLoopTest
 
     private void OpenSongsByStarsDiamondsAndVideo()
     {
-        Game.ClickSong(ThirdSong);
+        Game.ClickSong(NeedsTwoStars);
         Dismiss("You need 2 stars from previous song to unlock this song");
-        PlayFromMap(SecondSong, stars: 2);
-        Assert.Equal(NodeState.UNLOCKED, StateOf(ThirdSong));
+        PlayFromMap(NeedsOneStar, stars: 2);
+        Assert.Equal(NodeState.UNLOCKED, StateOf(NeedsTwoStars));
 
-        Game.ClickSong(SongForSale);
+        Game.ClickSong(CostsTwenty);
         Game.Click("Yes");
         Dismiss("You don't have enough Diamonds to unlock this song");
         ClaimReward(diamonds: 5);
-        Game.ClickSong(SongForSale);
+        Game.ClickSong(CostsTwenty);
         Game.Click("Yes");
         Expect(diamonds: -20);
 
-        Game.ClickSong(TrialSong);
+        Game.ClickSong(Trial);
         Game.WatchVideo();
         Play(stars: 1);
-        Assert.Equal(TrialSong, Hub.SessionData.song.ID);
+        Assert.Equal(Trial, Hub.SessionData.song.ID);
 
         Restart();
         Expect();
-        Assert.Equal(NodeState.UNLOCKED, StateOf(SongForSale));
-        Assert.Equal(1, Profile.SongData[TrialSong].star);
+        Assert.Equal(NodeState.UNLOCKED, StateOf(CostsTwenty));
+        Assert.Equal(1, Profile.SongData[Trial].star);
     }
 
     private void UseUpTheFreeDiamonds()
@@ -86,13 +82,13 @@ public sealed class JourneyTests : DailyLoopTest
     // Tuesday's first two quests. Only the dialog pays experience, and only a level reached there pays its reward.
     private void LevelUpByQuests()
     {
-        PlayFromMap(1, stars: 2);
+        PlayFromMap(FirstSong, stars: 2);
         PlayFromMap(Quests[1].songId, stars: 2);
 
         // Until it takes the experience of both quests, 10 and 15, to reach the next level.
         while (Profile.ExpNextLevel - Profile.Exp is <= 10 or > 25)
         {
-            PlayFromMap(1, stars: 1);
+            PlayFromMap(FirstSong, stars: 1);
         }
 
         int level = Profile.Level;
@@ -186,7 +182,7 @@ public sealed class JourneyTests : DailyLoopTest
         Close("OK");
     }
 
-    private NodeState StateOf(int songId) => Game.Map.GetNodeData(songId)!.State;
+    private NodeState StateOf(int songId) => Map.GetNodeData(songId)!.State;
 
     /// <summary>The balances have changed by this much since the last look, and the map's counter knows.</summary>
     private void Expect(int diamonds = 0, int coins = 0)
@@ -194,6 +190,6 @@ public sealed class JourneyTests : DailyLoopTest
         (this.diamonds, this.coins) = (this.diamonds + diamonds, this.coins + coins);
         Game.Step(3);
         Assert.Equal((this.diamonds, this.coins), (Profile.Ruby, Profile.Coin));
-        Assert.Equal($"{this.diamonds}", Game.Map.lb_numDiamond.Text);
+        Assert.Equal($"{this.diamonds}", Map.lb_numDiamond.Text);
     }
 }

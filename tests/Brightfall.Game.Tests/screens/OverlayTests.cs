@@ -7,9 +7,8 @@ public sealed class OverlayTests : DailyLoopTest
     [InlineData(true)]
     public void EveryPanelAndDialogShieldsTheMapAndGivesItBack(bool byEscape)
     {
-        const int LockedSong = 2;
         Start();
-        var node = Game.ScrollToNode(Game.Map.GetNodeData(LockedSong)!.DataIndex);
+        var node = Game.ScrollToNode(Map.GetNodeData(NeedsOneStar)!.DataIndex);
         (Action Open, string Leave)[] overlays =
         [
             (() => Game.Click("Quests"), "close"),
@@ -24,9 +23,9 @@ public sealed class OverlayTests : DailyLoopTest
         {
             open();
             Game.Run(0.6f);
-            float height = Game.Map.CameraMoveControl.targetMove.Position.Y;
+            float height = CameraHeight;
             Game.Drag(Screen.Size * new Vector2(0.01f, 0.7f), Screen.Size * new Vector2(0.01f, 0.3f));
-            Assert.Equal(height, Game.Map.CameraMoveControl.targetMove.Position.Y);
+            Assert.Equal(height, CameraHeight);
 
             if (byEscape)
             {

@@ -50,7 +50,7 @@ public sealed class RewardCardTests : DailyLoopTest
     [Fact]
     public void TheFreeDiamondCardPaysWhatItShowsUpToTheDailyCap()
     {
-        Start(config: config => config.FreeDiamondDaily = 1);
+        Start(profile: null, config => config.FreeDiamondDaily = 1);
         var module = AddCard(row => RewardCards.FreeDiamonds(row)).Require<ItemFreeModule>();
         module.DataInstance = new ItemFreeModel { RewardDiamond = 7 };
         Assert.True(Game.Shows("+7"));

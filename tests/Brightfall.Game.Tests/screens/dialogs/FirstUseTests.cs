@@ -5,7 +5,7 @@ public sealed class FirstUseTests : DailyLoopTest
     [Fact]
     public void ItNamesTheFirstSongAndStartsIt()
     {
-        Start(config: config => (config.idsongfirst, config.extraDiamondReward) = (2, 25));
+        Start(profile: null, config => (config.idsongfirst, config.extraDiamondReward) = (2, 25));
         Ulvar.Instance.ShowScreen<UIFirstUse>();
         Game.RunUntil(() => Game.Shows("25 free diamonds everyday"));
 

@@ -13,7 +13,7 @@ public sealed class RatingTests : DailyLoopTest
     public void ARatingIsKeptAndLeadsWhereTheSettingsSay(bool hasLinks, int stars, string button, string? address)
     {
         var links = hasLinks ? ("https://example.org/store", "help@example.org") : ("", "");
-        Start(config: config => (config.RatingURL, config.emailFeedback) = links);
+        Start(profile: null, config => (config.RatingURL, config.emailFeedback) = links);
         Show<UIRatingPopup>();
         Game.Click($"Star {stars}");
         Close();

@@ -10,7 +10,7 @@ public abstract class MapTest : IDisposable
     protected const int NeedsTwoCrowns = 5;
     protected const int Trial = 11;
 
-    protected GameRig Game { get; private set; } = null!;
+    protected GameRig Game { get; set; } = null!;
 
     protected static PlayerDataModel Profile => PlayerDataService.Instance.GetPlayerData();
 
@@ -35,18 +35,12 @@ public abstract class MapTest : IDisposable
         Game.SettleOnMap();
     }
 
-    protected void Restart()
+    protected void Restart(int daysLater = 0)
     {
-        Game.Restart();
+        Game.Restart(() => Game.Calendar.Now += TimeSpan.FromDays(daysLater));
+        Game.FinishBooting();
         Game.SettleOnMap();
     }
 
     protected SceneObject Node(int position) => Map.nodeUIs.Single(view => view.myData.DataIndex == position).transform;
-
-    protected void WatchVideo()
-    {
-        Game.RunUntil(() => Scene.FindObject("House ad") is not null);
-        Game.RunUntil(() => Scene.FindObject("House ad") is null);
-        Game.Step(2);
-    }
 }

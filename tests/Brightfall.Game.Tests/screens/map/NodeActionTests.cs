@@ -94,7 +94,7 @@ public sealed class NodeActionTests : MapTest
         Assert.DoesNotContain(Trial, Profile.SongData.Keys);
 
         Game.ClickSong(Trial);
-        WatchVideo();
+        Game.WatchVideo();
         Game.RunUntilScene(SceneName.MAIN_GAME);
         Restart();
         var record = Profile.SongData[Trial];
@@ -102,7 +102,7 @@ public sealed class NodeActionTests : MapTest
 
         (record.score, record.star, record.crown, record.isFavourite) = (120, 2, 1, true);
         Game.ClickSong(Trial);
-        WatchVideo();
+        Game.WatchVideo();
         Game.RunUntilScene(SceneName.MAIN_GAME);
         record = Profile.SongData[Trial];
         Assert.Equal((120, 2, 1, true), (record.score, record.star, record.crown, record.isFavourite));
@@ -118,10 +118,10 @@ public sealed class NodeActionTests : MapTest
         });
 
         Game.Click(Game.ScrollToNode(1));
-        WatchVideo();
+        Game.WatchVideo();
         Assert.Equal("7", Map.lb_numDiamond.Text);
         Game.Click("Free");
-        WatchVideo();
+        Game.WatchVideo();
         Assert.Equal("14", Map.lb_numDiamond.Text);
         Assert.Equal(
             ["ads_placement=Diamond, song_name=free_diamond", "ads_placement=Diamond_TopBar, song_name="],

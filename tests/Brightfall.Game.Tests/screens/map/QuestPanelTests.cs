@@ -15,7 +15,7 @@ public sealed class QuestPanelTests : DailyLoopTest
 
         Game.Click("ClaimBtn");
 
-        Assert.Equal((13, 0, "13"), (Profile.Ruby, Profile.Exp, Game.Map.lb_numDiamond.Text));
+        Assert.Equal((13, 0, "13"), (Profile.Ruby, Profile.Exp, Map.lb_numDiamond.Text));
         Assert.Equal(["ClaimedBtn"], Shown(0, "ClaimBtn", "ClaimedBtn", "bgunlocked"));
         Assert.Contains("75/100", TextsOf(Row(2)));
         Assert.Equal(0.75f, Row(2).Find("ProgressButton/progres")!.Require<Image>().FillAmount);
@@ -53,7 +53,7 @@ public sealed class QuestPanelTests : DailyLoopTest
 
         Game.Click("PlaySongBtnDiamond");
         Game.Click("Yes");
-        Assert.False(Game.Map.Enabled);
+        Assert.False(Map.Enabled);
         Game.Click("PlaySongBtn");
 
         Game.RunUntilScene(SceneName.MAIN_GAME);

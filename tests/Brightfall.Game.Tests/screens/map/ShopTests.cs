@@ -14,7 +14,7 @@ public sealed class ShopTests : DailyLoopTest
 
         Profile.Ruby = 30;
         Game.Click("btn_buy");
-        Assert.Equal(("0", 1), (Game.Map.lb_numDiamond.Text, Profile.CurPetID));
+        Assert.Equal(("0", 1), (Map.lb_numDiamond.Text, Profile.CurPetID));
         Game.Click("Pip");
         Assert.DoesNotContain("Chosen", TextsOf(Card("Clover")));
 
@@ -57,7 +57,7 @@ public sealed class ShopTests : DailyLoopTest
         Profile.OwnedItems.AddRange(owned);
         Game.Click("close");
 
-        var button = Game.Map.shopButtonLoader.Owner;
+        var button = Map.shopButtonLoader.Owner;
         var shown = Assert.Single(button.GetAllInChildren<Image>(), image => image.Enabled);
         Assert.Same(Resources.LoadSprite(picture), shown.Sprite);
         Assert.Equal(button.Rect.WorldBounds.Width, shown.Owner.Rect.WorldBounds.Width, tolerance: 1);
@@ -78,7 +78,7 @@ public sealed class ShopTests : DailyLoopTest
         Assert.Null(Card("Pip").Find("pet")!.Require<Image>().Sprite);
         Game.Click("close");
 
-        Assert.Empty(Game.Map.shopButtonLoader.Owner.Children);
+        Assert.Empty(Map.shopButtonLoader.Owner.Children);
     }
 
     private static SceneObject Card(string name) =>
