@@ -69,7 +69,8 @@ public sealed class HouseAdNetwork : IAdNetwork
         Soon(() => Open(AdUnit.Interstitial, loaded, AdEventKind.Shown));
     }
 
-    public void ShowRewardedVideo() => Soon(() => Open(AdUnit.RewardedVideo, IsRewardedVideoAvailable, AdEventKind.Started));
+    public void ShowRewardedVideo() =>
+        Soon(() => Open(AdUnit.RewardedVideo, IsRewardedVideoAvailable, AdEventKind.Started));
 
     public void LoadBanner(Banner banner)
     {
@@ -108,7 +109,8 @@ public sealed class HouseAdNetwork : IAdNetwork
     {
         if (!loaded || Showing is not null)
         {
-            Reported?.Invoke(new AdEvent(unit, AdEventKind.ShowFailed, 1, loaded ? "Another ad is showing" : "No ad is loaded"));
+            string why = loaded ? "Another ad is showing" : "No ad is loaded";
+            Reported?.Invoke(new AdEvent(unit, AdEventKind.ShowFailed, 1, why));
             return;
         }
 

@@ -7,7 +7,9 @@ using Calendar = Brightfall.Engine.Timing.Calendar;
 
 namespace Brightfall.Providers.Analytics;
 
-/// <summary>A file of JSON lines that takes what would go to the analytics services, and forgets its oldest lines.</summary>
+/// <summary>
+/// A file of JSON lines that takes what would go to the analytics services, and forgets its oldest lines.
+/// </summary>
 public sealed class Journal(string path, int maxBytes = 512 * 1024)
 {
     public const string FileName = "analytics.jsonl";
@@ -20,7 +22,8 @@ public sealed class Journal(string path, int maxBytes = 512 * 1024)
         line["event"] = name;
         if (parameters is not null)
         {
-            line["parameters"] = new JsonObject(parameters.Select(pair => KeyValuePair.Create(pair.Key, ToJson(pair.Value))));
+            line["parameters"] =
+                new JsonObject(parameters.Select(pair => KeyValuePair.Create(pair.Key, ToJson(pair.Value))));
         }
 
         Append(line);

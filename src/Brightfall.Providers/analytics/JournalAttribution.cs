@@ -15,5 +15,6 @@ public sealed class JournalAttribution(Journal journal) : IAttribution
     public void TrackLaunch() => journal.WriteEvent(Destination, "launch", null);
 
     public void TrackEvent(string name, IReadOnlyDictionary<string, string> values) =>
-        journal.WriteEvent(Destination, name, values.Select(pair => new KeyValuePair<string, object?>(pair.Key, pair.Value)));
+        journal.WriteEvent(
+            Destination, name, values.Select(pair => new KeyValuePair<string, object?>(pair.Key, pair.Value)));
 }

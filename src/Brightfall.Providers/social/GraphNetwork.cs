@@ -4,7 +4,8 @@ using Brightfall.Providers.Analytics;
 namespace Brightfall.Providers.Social;
 
 /// <summary>A social network reached over HTTP with an access token from the settings.</summary>
-public sealed class GraphNetwork(Journal journal, string baseUrl, string token) : SocialNetwork(journal, "social_graph_user")
+public sealed class GraphNetwork(Journal journal, string baseUrl, string token)
+    : SocialNetwork(journal, "social_graph_user")
 {
     // In a header and not in the address, which ends up in error texts and in the server's logs.
     private readonly Dictionary<string, string> headers = new() { ["Authorization"] = $"Bearer {token}" };

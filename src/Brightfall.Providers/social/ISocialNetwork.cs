@@ -1,6 +1,8 @@
 namespace Brightfall.Providers.Social;
 
-/// <summary>A social network with accounts, friends and sharing. Every request calls back once, on the main thread.</summary>
+/// <summary>
+/// A social network with accounts, friends and sharing. Every request calls back once, on the main thread.
+/// </summary>
 public interface ISocialNetwork
 {
     bool IsInitialized { get; }

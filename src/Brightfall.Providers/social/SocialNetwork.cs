@@ -5,7 +5,9 @@ using Brightfall.Providers.Analytics;
 
 namespace Brightfall.Providers.Social;
 
-/// <summary>What our social networks share: a session kept over restarts, app events in the journal, sharing as posts.</summary>
+/// <summary>
+/// What our social networks share: a session kept over restarts, app events in the journal, sharing as posts.
+/// </summary>
 /// <param name="sessionKey">The preference that holds the id of whoever is signed in.</param>
 public abstract class SocialNetwork(Journal journal, string sessionKey) : ISocialNetwork
 {
@@ -25,7 +27,8 @@ public abstract class SocialNetwork(Journal journal, string sessionKey) : ISocia
     public void ActivateApp() => journal.WriteEvent(Destination, "activate_app", null);
 
     public void LogAppEvent(string name, float valueToSum, IEnumerable<KeyValuePair<string, object?>>? parameters) =>
-        journal.WriteEvent(Destination, name, valueToSum == 0 ? parameters : [.. parameters ?? [], new("value_to_sum", valueToSum)]);
+        journal.WriteEvent(
+            Destination, name, valueToSum == 0 ? parameters : [.. parameters ?? [], new("value_to_sum", valueToSum)]);
 
     /// <summary>Asks who the player is. The account's rights are what they are, so no permission can be added.</summary>
     public virtual void LogIn(IReadOnlyList<string> permissions, Action<SocialResult?> done) => Identify(done);

@@ -2,7 +2,9 @@ namespace Velbrook.Utils;
 
 public sealed partial class AdHelper
 {
-    /// <summary>A video that closes at least this many seconds after its request counts as watched, rewarded or not.</summary>
+    /// <summary>
+    /// A video that closes at least this many seconds after its request counts as watched, rewarded or not.
+    /// </summary>
     public float TimeAdsLimit = 15;
 
     /// <summary>Called at the close of every video, after the request's own callback.</summary>
@@ -91,7 +93,9 @@ public sealed partial class AdHelper
     private IEnumerator<Wait> FallBackToInterstitial(AdRequest request)
     {
         yield return Wait.Seconds(OpenTimeout);
-        Log.Info($"Ads - Loading rewarded video time out {openingRewardVideo} isOpen {openingRewardVideo} callback {request.OnFailed}");
+        Log.Info(
+            $"Ads - Loading rewarded video time out {openingRewardVideo} isOpen {openingRewardVideo} "
+            + $"callback {request.OnFailed}");
         Send(TrackingName.FullAds_Request_Failed);
         openingRewardVideo = false;
         if (request.OnFailed is not null)
@@ -154,7 +158,8 @@ public sealed partial class AdHelper
         }
         else
         {
-            Send(TrackingName.VideoAds_Request_Failed, ("error_code", $"Ads - Cannot open rewarded video from {VideoProviderName}"));
+            Send(
+                TrackingName.VideoAds_Request_Failed, ("error_code", $"Ads - Cannot open rewarded video from {VideoProviderName}"));
         }
 
         Log.Info($"Ads - OnRewardedVideoAvailabilityChanged + isAvaliable = {available}");

@@ -55,7 +55,8 @@ public sealed partial class AdHelper : RegisteredService<AdHelper>
 
     public AdsProvider? GetAdsProvider(string name) => adsProvidersMap.GetValueOrDefault(name);
 
-    public bool IsAdsProviderInitialized(string adsProviderName) => GetAdsProvider(adsProviderName)?.IsInterstitialReady() ?? false;
+    public bool IsAdsProviderInitialized(string adsProviderName) =>
+        GetAdsProvider(adsProviderName)?.IsInterstitialReady() ?? false;
 
     public string ConvertTypeClick(ClickShowAdsType type) => type switch
     {

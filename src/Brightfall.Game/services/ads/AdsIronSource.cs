@@ -61,7 +61,9 @@ public sealed partial class AdsIronSource(IAdNetwork network) : AdsProvider
         if (showingInterstitial || requestingInterstitial)
         {
             showingInterstitial = true;
-            Log.Info($"ShowInterstitial:: showingInterstitial: {showingInterstitial}  ::requestingInterstitial: {requestingInterstitial}");
+            Log.Info(
+                $"ShowInterstitial:: showingInterstitial: {showingInterstitial}  "
+                + $"::requestingInterstitial: {requestingInterstitial}");
         }
         else if (network.IsInterstitialReady)
         {
@@ -114,7 +116,9 @@ public sealed partial class AdsIronSource(IAdNetwork network) : AdsProvider
     private static Banner BannerOf(AdsBannerSize size, AdsBannerPosition position, string? placement) =>
         new(size.Width, size.Height, AtTop: position == AdsBannerPosition.TOP, placement);
 
-    /// <summary>A failing network must not take the game with it. Its message may quote the key, so that is left out.</summary>
+    /// <summary>
+    /// A failing network must not take the game with it. Its message may quote the key, so that is left out.
+    /// </summary>
     private static bool Attempt(Action call)
     {
         try

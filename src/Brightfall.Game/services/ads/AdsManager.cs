@@ -1,6 +1,8 @@
 namespace Velbrook.Wrax;
 
-/// <summary>Where screens ask for ads: it mutes the game meanwhile and keeps the daily cap. Rewards are the caller's.</summary>
+/// <summary>
+/// Where screens ask for ads: it mutes the game meanwhile and keeps the daily cap. Rewards are the caller's.
+/// </summary>
 public sealed class AdsManager : SingletonMono<AdsManager>
 {
     private const string LastCheckKey = "LastDateTime";
@@ -93,7 +95,8 @@ public sealed class AdsManager : SingletonMono<AdsManager>
         }
     }
 
-    public bool isMaxFreeDiamondCount() => PlayerDataService.Instance.GetPlayerData().FreeDiamondCount >= Config.FreeDiamondDaily;
+    public bool isMaxFreeDiamondCount() =>
+        PlayerDataService.Instance.GetPlayerData().FreeDiamondCount >= Config.FreeDiamondDaily;
 
     public void plusCountFreeDiamond() => PlayerDataService.Instance.PlusFreeDiamond();
 

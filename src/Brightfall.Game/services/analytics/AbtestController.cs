@@ -44,7 +44,8 @@ public sealed class AbtestController : Singleton<AbtestController>
             Log.Info($"focus {(isNewUser && test.applyFor == "newuser" ? "newuser" : "alluser")} {Describe(test)}");
         }
 
-        Log.Info($"isNewUser {isNewUser} allAbtest {string.Concat(listAllAbtestModel.Select(test => $"{Describe(test)} -- "))}");
+        var assigned = listAllAbtestModel.Select(test => $"{Describe(test)} -- ");
+        Log.Info($"isNewUser {isNewUser} allAbtest {string.Concat(assigned)}");
         init = true;
     }
 

@@ -43,7 +43,8 @@ public sealed class AnalyticService : SingletonMono<AnalyticService>
 
     public void OnAnalyticLogEvent(CustomEvent obj) => LogEvent(obj.eventName, obj.eventParams);
 
-    public void EngineLogEvent(string eventName, Parameters? eventData) => Backends.EngineAnalytics.LogEvent(eventName, eventData);
+    public void EngineLogEvent(string eventName, Parameters? eventData) =>
+        Backends.EngineAnalytics.LogEvent(eventName, eventData);
 
     public void FirebaseLogEvent(string eventName, Parameters? eventData)
     {

@@ -41,7 +41,9 @@ public partial class FirebaseManager
         }
     }
 
-    /// <summary>Fetches the configuration, unless the service's is younger than <paramref name="timeToRefresh"/> hours.</summary>
+    /// <summary>
+    /// Fetches the configuration, unless the service's is younger than <paramref name="timeToRefresh"/> hours.
+    /// </summary>
     public void FetchRemoteDataData(int timeToRefresh)
     {
         if (Network.IsReachable)
@@ -55,9 +57,12 @@ public partial class FirebaseManager
         long.TryParse(GetStringValueRemoteConfig(name), CultureInfo.InvariantCulture, out long value) ? (int)value : 0;
 
     public float GetFloatValueRemoteConfig(string name) =>
-        double.TryParse(GetStringValueRemoteConfig(name), CultureInfo.InvariantCulture, out double value) ? (float)value : 0;
+        double.TryParse(GetStringValueRemoteConfig(name), CultureInfo.InvariantCulture, out double value)
+            ? (float)value
+            : 0;
 
-    public bool GetBoolValueRemoteConfig(string name) => bool.TryParse(GetStringValueRemoteConfig(name), out bool value) && value;
+    public bool GetBoolValueRemoteConfig(string name) =>
+        bool.TryParse(GetStringValueRemoteConfig(name), out bool value) && value;
 
     /// <summary>A string comes without its quotes, so that an address can be opened as it is.</summary>
     public string GetStringValueRemoteConfig(string name)

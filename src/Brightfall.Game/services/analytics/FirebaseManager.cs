@@ -47,7 +47,9 @@ public partial class FirebaseManager : SingletonMono<FirebaseManager>
     /// <summary>Sends the names as they are.</summary>
     public void LogEvent(string eventName, (string Name, string Value)[] para)
     {
-        var parameters = para.DistinctBy(entry => entry.Name).ToDictionary(entry => entry.Name, object? (entry) => entry.Value);
+        var parameters = para
+            .DistinctBy(entry => entry.Name)
+            .ToDictionary(entry => entry.Name, object? (entry) => entry.Value);
         try
         {
             Backends.Analytics.LogEvent(eventName, parameters.Count == 0 ? null : parameters);

@@ -32,7 +32,8 @@ public sealed class AllSongRanking
 
     public List<OnePlayerRankingData> GetAllFriendByList() => [.. dicFriend.Values];
 
-    public List<OnePlayerRankingData> GetDescFriendList() => [.. dicFriend.Values.Order(new OnePlayerRankingComparerRank())];
+    public List<OnePlayerRankingData> GetDescFriendList() =>
+        [.. dicFriend.Values.Order(new OnePlayerRankingComparerRank())];
 
     /// <summary>The friend at a position counted from 1; null when there is none.</summary>
     public OnePlayerRankingData? GetFriendInIndexRank(int rank) => GetDescFriendList().ElementAtOrDefault(rank - 1);

@@ -37,21 +37,22 @@ public sealed partial class FacebookManager
         });
 
     /// <summary>Asks for the first hundred friends. A failed request is only logged.</summary>
-    public void InitFriendFBList(Action<FBFriendQuery?>? callback) => Social.Get("me/friends?fields=id,name&limit=100", result =>
-    {
-        if (!result.Succeeded)
+    public void InitFriendFBList(Action<FBFriendQuery?>? callback) =>
+        Social.Get("me/friends?fields=id,name&limit=100", result =>
         {
-            Log.Warning("Get friend list is NULL or EMPTY");
-        }
-        else if (LooseJson.Parse(result.RawResult) is null)
-        {
-            Log.Info("Exception query friend facebook:The answer is not JSON");
-        }
-        else
-        {
-            callback?.Invoke(Json2Helper.FromJson<FBFriendQuery>(result.RawResult, out var friends) ? friends : null);
-        }
-    });
+            if (!result.Succeeded)
+            {
+                Log.Warning("Get friend list is NULL or EMPTY");
+            }
+            else if (LooseJson.Parse(result.RawResult) is null)
+            {
+                Log.Info("Exception query friend facebook:The answer is not JSON");
+            }
+            else
+            {
+                callback?.Invoke(Json2Helper.FromJson<FBFriendQuery>(result.RawResult, out var friends) ? friends : null);
+            }
+        });
 
     public void GetInvitatbleFriend(string afterToken, int limit, Action<SocialResult>? callback)
     {

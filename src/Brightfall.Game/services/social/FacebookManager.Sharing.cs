@@ -5,14 +5,27 @@ namespace Velbrook.Utils;
 public sealed partial class FacebookManager
 {
     public void Share(
-        string toId, string link, string linkName, string linkCaption, string linkDescription, string picture, Action<bool>? callback) =>
+        string toId,
+        string link,
+        string linkName,
+        string linkCaption,
+        string linkDescription,
+        string picture,
+        Action<bool>? callback) =>
         Social.Share(
             new FeedPost(toId, UriOf(link), linkName, linkCaption, linkDescription, UriOf(picture)),
             result => callback?.Invoke(result.Succeeded));
 
-    /// <summary>Shares to the player's own feed. Nobody hears of the result, not even <paramref name="callback"/>.</summary>
+    /// <summary>
+    /// Shares to the player's own feed. Nobody hears of the result, not even <paramref name="callback"/>.
+    /// </summary>
     public void FeedShare(
-        string url_link, string title, string caption, string description, string url_image, Action<SocialResult>? callback) =>
+        string url_link,
+        string title,
+        string caption,
+        string description,
+        string url_image,
+        Action<SocialResult>? callback) =>
         Share("", url_link, title, caption, description, url_image, null);
 
     public void ShareScreen(Sprite texture, string message, Action<bool>? callback) =>
@@ -31,7 +44,8 @@ public sealed partial class FacebookManager
         if (idList is { Count: > 0 } && IsSignedIn)
         {
             Social.SendAppRequest(
-                new AppRequest(Backends.Settings.inviteMessage, idList, MaxRecipients: null, "INVITE", Backends.Settings.inviteTitle),
+                new AppRequest(
+                    Backends.Settings.inviteMessage, idList, MaxRecipients: null, "INVITE", Backends.Settings.inviteTitle),
                 result => callback?.Invoke(result.Succeeded));
         }
     }

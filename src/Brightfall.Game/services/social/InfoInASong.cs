@@ -30,7 +30,8 @@ public sealed class InfoInASong(int songId = 0, List<InfoPlayerInSong>? listPlay
     public bool AddorUpdateMeScore(InfoPlayerInSong infoMe)
     {
         var known = listPlayer.Find(entry => entry.player_id == infoMe.player_id);
-        bool changed = known is null || infoMe.crown > known.crown || infoMe.star > known.star || infoMe.score > known.score;
+        bool changed = known is null
+            || infoMe.crown > known.crown || infoMe.star > known.star || infoMe.score > known.score;
         rankMeOld = rankMe;
         if (!changed)
         {

@@ -46,7 +46,9 @@ public sealed partial class OnlineService
         }
     }
 
-    /// <summary>Makes the global ranking available, which is announced on the bus. True when that takes a request.</summary>
+    /// <summary>
+    /// Makes the global ranking available, which is announced on the bus. True when that takes a request.
+    /// </summary>
     public bool InitGlobalRanking()
     {
         if (!FacebookManager.Instance.IsLogin())

@@ -33,7 +33,9 @@ public sealed partial class OnlineService : SingletonMono<OnlineService>
         return true;
     }
 
-    /// <summary>Signs in socially and then to the backend, after which <paramref name="CallbackAfterLogin"/> runs.</summary>
+    /// <summary>
+    /// Signs in socially and then to the backend, after which <paramref name="CallbackAfterLogin"/> runs.
+    /// </summary>
     public void LoginFacebook(Action? CallbackAfterLogin = null)
     {
         callbackAfterLogin = CallbackAfterLogin;

@@ -16,7 +16,8 @@ public sealed class ParseCloudCtrl : SingletonMono<ParseCloudCtrl>
         [KeyCloudAPI.KeyInbox] = "{}",
     };
 
-    public void ParseCloudFuntion(string key, JsonObject @params, Action<JsonObject>? onConpleted, Action<string>? onError = null)
+    public void ParseCloudFuntion(
+        string key, JsonObject @params, Action<JsonObject>? onConpleted, Action<string>? onError = null)
     {
         if (Backends.Cloud is { } client)
         {

@@ -1,6 +1,8 @@
 namespace Velbrook.Wrax;
 
-/// <summary>The connection settings of one backend instance. Address and key come from the game configuration alone.</summary>
+/// <summary>
+/// The connection settings of one backend instance. Address and key come from the game configuration alone.
+/// </summary>
 public sealed class ParseConfig(bool isDebugger)
 {
     public string appId = isDebugger ? "WRAX2_DEV" : "WRAX2";

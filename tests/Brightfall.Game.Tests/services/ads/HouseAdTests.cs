@@ -41,7 +41,8 @@ public sealed class HouseAdTests : IDisposable
     [InlineData(false)]
     public void ClosingEarlyGrantsNothingAndNoInputGetsBeneath(bool byKey)
     {
-        var beneath = Widgets.Canvas("Beneath", Depths.Screens).BareButton("Anywhere", At.Fill(), () => outcomes.Add("clicked"));
+        var beneath = Widgets.Canvas("Beneath", Depths.Screens)
+            .BareButton("Anywhere", At.Fill(), () => outcomes.Add("clicked"));
         AskForVideo();
         game.RunUntil(() => game.Shows(CardText));
 
@@ -111,5 +112,6 @@ public sealed class HouseAdTests : IDisposable
     }
 
     private void AskForVideo() =>
-        AdsManager.Instance.ShowRewardVideoAds(RewardType.Ruby, () => outcomes.Add("watched"), () => outcomes.Add("failed"));
+        AdsManager.Instance.ShowRewardVideoAds(
+            RewardType.Ruby, () => outcomes.Add("watched"), () => outcomes.Add("failed"));
 }

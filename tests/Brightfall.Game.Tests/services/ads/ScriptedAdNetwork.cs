@@ -2,7 +2,9 @@ using Brightfall.Providers.Ads;
 
 namespace Brightfall.Game.Tests;
 
-/// <summary>An ad network that does nothing by itself: it notes what it is asked, and reports what a test tells it to.</summary>
+/// <summary>
+/// An ad network that does nothing by itself: it notes what it is asked, and reports what a test tells it to.
+/// </summary>
 internal sealed class ScriptedAdNetwork : IAdNetwork
 {
     public event Action<AdEvent>? Reported;
@@ -46,7 +48,8 @@ internal sealed class ScriptedAdNetwork : IAdNetwork
 
     public void DestroyBanner() => Note("destroy");
 
-    private void Report(AdUnit unit, AdEventKind[] kinds) => Array.ForEach(kinds, kind => Reported?.Invoke(new AdEvent(unit, kind)));
+    private void Report(AdUnit unit, AdEventKind[] kinds) =>
+        Array.ForEach(kinds, kind => Reported?.Invoke(new AdEvent(unit, kind)));
 
     private void Note(string call)
     {

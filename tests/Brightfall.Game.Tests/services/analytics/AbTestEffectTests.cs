@@ -1,6 +1,8 @@
 namespace Brightfall.Game.Tests;
 
-/// <summary>Each A/B test from end to end: served, drawn on a first start, in force, and still in force after a restart.</summary>
+/// <summary>
+/// Each A/B test from end to end: served, drawn on a first start, in force, and still in force after a restart.
+/// </summary>
 public sealed class AbTestEffectTests : IDisposable
 {
     private readonly Dictionary<string, string> files = [];
@@ -48,7 +50,8 @@ public sealed class AbTestEffectTests : IDisposable
 
     private string ServeChanged(string table, string from, string to)
     {
-        files[$"/{table}.txt"] = File.ReadAllText(Path.Combine(Repository.Assets, "config", $"{table}.txt")).Replace(from, to);
+        files[$"/{table}.txt"] =
+            File.ReadAllText(Path.Combine(Repository.Assets, "config", $"{table}.txt")).Replace(from, to);
         return $"{server.Url}{table}.txt";
     }
 

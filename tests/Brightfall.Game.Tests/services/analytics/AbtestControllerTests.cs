@@ -18,7 +18,8 @@ public sealed class AbtestControllerTests : IDisposable
     {
         var draws = Enumerable.Range(0, 10_000).Select(_ => Tests.GetIndexRandom(weights)).ToList();
 
-        Assert.All(percentages, (expected, i) => Assert.Equal(expected, draws.Count(draw => draw == i) / 100.0, tolerance: 1.5));
+        Assert.All(
+            percentages, (expected, i) => Assert.Equal(expected, draws.Count(draw => draw == i) / 100.0, tolerance: 1.5));
     }
 
     [Fact]
@@ -97,7 +98,8 @@ public sealed class AbtestControllerTests : IDisposable
         listData = ["focused", "drawn"],
     };
 
-    private static (int, string) Option() => (Tests.GetOptionAb(ABName.AB_TEST_MAP), Tests.GetDataOptionAb(ABName.AB_TEST_MAP));
+    private static (int, string) Option() =>
+        (Tests.GetOptionAb(ABName.AB_TEST_MAP), Tests.GetDataOptionAb(ABName.AB_TEST_MAP));
 
     private void Assign(AbTestModel test, bool configurationCame = true)
     {

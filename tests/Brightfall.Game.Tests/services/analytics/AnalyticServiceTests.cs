@@ -39,13 +39,20 @@ public sealed class AnalyticServiceTests : IDisposable
         StartDestinations();
 
         AnalyticService.Instance.LogEvent(
-            "a b-c", new Dictionary<string, object?> { ["from "] = "x y", ["online"] = true, ["none"] = null }, ANALYTIC_MODULE.ALL);
+            "a b-c",
+            new Dictionary<string, object?> { ["from "] = "x y", ["online"] = true, ["none"] = null },
+            ANALYTIC_MODULE.ALL);
         AnalyticService.Instance.LogEvent("bare", null, ANALYTIC_MODULE.APPSFLYER);
 
         Assert.Equal(("a b-c", "from =x y, online=true, none="), game.Events("engine")[^1]);
         Assert.Equal(("a_b_c", "from_=x y, online=True, none="), game.Events("analytics")[^1]);
         Assert.Equal(
-            [("launch", ""), ("af_open_session", "af_count=1"), ("a b-c", "from =x y, online=True, none="), ("bare", "test=test")],
+            [
+                ("launch", ""),
+                ("af_open_session", "af_count=1"),
+                ("a b-c", "from =x y, online=True, none="),
+                ("bare", "test=test"),
+            ],
             game.Events("attribution"));
         Assert.True(game.HasLogged("EVENT NAME: a b-c||PARA NAME: from  - PARA VALUE: x y ||PARA NAME: online"));
     }

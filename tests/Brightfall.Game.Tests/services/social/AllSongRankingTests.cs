@@ -8,7 +8,8 @@ public sealed class AllSongRankingTests
     [InlineData(2, 1, 100, true, "2 1 500", 0)]
     [InlineData(0, 0, 600, true, "1 2 600", 1)]
     [InlineData(0, 0, 601, true, "1 2 601", 0)]
-    public void AResultKeepsWhatIsBetterAndMovesThePlayer(int crown, int star, int score, bool changed, string kept, int rank)
+    public void AResultKeepsWhatIsBetterAndMovesThePlayer(
+        int crown, int star, int score, bool changed, string kept, int rank)
     {
         var ranking = new AllSongRanking();
         ranking.AddorUpdateMeScore(7, new InfoPlayerInSong("friend", "Ada", crown: 1, star: 2, score: 600));

@@ -91,7 +91,8 @@ public sealed class FacebookManagerTests : IDisposable
         Assert.False(game.HasLogged(Token));
     }
 
-    private void UseServer() => Backends.Settings = new ServiceSettings { socialGraphUrl = server.Url + "v1", socialAccessToken = Token };
+    private void UseServer() =>
+        Backends.Settings = new ServiceSettings { socialGraphUrl = server.Url + "v1", socialAccessToken = Token };
 
     private void SignIn()
     {

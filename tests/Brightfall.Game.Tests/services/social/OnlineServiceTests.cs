@@ -15,7 +15,8 @@ public sealed class OnlineServiceTests : IDisposable
         ["friends"] = """{"data":[{"id":"7","name":"Bo"}]}""",
         ["Login"] = """{"result":{"data":{"index_update":5}}}""",
         ["UpdateUserData"] = """{"result":{"result_code":1,"data":{"index_update":6}}}""",
-        ["QueryLevelRankFriendsInParse"] = """{"result":{"data":{"7":{"id":"7","name":"Bo"},"42":{"id":"42","name":"Ada L"}}}}""",
+        ["QueryLevelRankFriendsInParse"] =
+            """{"result":{"data":{"7":{"id":"7","name":"Bo"},"42":{"id":"42","name":"Ada L"}}}}""",
         ["GetGlobalRanking"] = """{"result":{"result_code":1,"index_me":9,"data":[{"user_id":"1"},{"user_id":"42"}]}}""",
     };
 
@@ -64,14 +65,17 @@ public sealed class OnlineServiceTests : IDisposable
         SignIn();
 
         Assert.Equal([FacebookLoginSuccessed, UpdateFriendRanking], heard);
-        Assert.Equal(("42", "Ada L", "London", 5), (Profile.FacebookID, Profile.FacebookName, Profile.FacebookLocation, Profile.index_update));
+        Assert.Equal(
+            ("42", "Ada L", "London", 5),
+            (Profile.FacebookID, Profile.FacebookName, Profile.FacebookLocation, Profile.index_update));
         Assert.Equal("ada@example.org", (string?)SentProfile("Login")["email"]);
         Assert.Equal("""{"friends_id":["42","7"]}""", Sent("QueryLevelRankFriendsInParse").Single());
         Assert.Equal(2, Online.MyRank());
 
         Assert.True(Online.InitGlobalRanking());
         game.RunUntil(() => heard.Contains(UpdateGlobalRanking));
-        Assert.Equal("""{"skip_index":0,"limit":100,"user_id":"42","total_ranking":100}""", Sent("GetGlobalRanking").Single());
+        Assert.Equal(
+            """{"skip_index":0,"limit":100,"user_id":"42","total_ranking":100}""", Sent("GetGlobalRanking").Single());
         Assert.Equal(2, Online.GetGlobalRankingData!.index_me);
 
         // Fresh boards come from memory, until the profile's next upload.
@@ -99,7 +103,8 @@ public sealed class OnlineServiceTests : IDisposable
     [InlineData("Login", null, "Send Login FailLogin fail", FacebookLoginSuccessed)]
     [InlineData("friends", """{"error":{}}""", "Get friend list is NULL or EMPTY", FacebookLoginSuccessed)]
     [InlineData("QueryLevelRankFriendsInParse", "garbage", "Error when try to get List Friend", FacebookLoginSuccessed)]
-    public void AStepThatFailsEndsTheChainAndLeavesTheBoardStale(string step, string? answer, string logged, params MessageBusType[] messages)
+    public void AStepThatFailsEndsTheChainAndLeavesTheBoardStale(
+        string step, string? answer, string logged, params MessageBusType[] messages)
     {
         answers[step] = answer;
         StartWithServer();
@@ -130,9 +135,11 @@ public sealed class OnlineServiceTests : IDisposable
 
     private static string NameOf(LoopbackServer.Request request) => request.Path.Split('?')[0].Split('/')[^1];
 
-    private List<string> Sent(string name) => [.. server.Requests.Where(sent => NameOf(sent) == name).Select(sent => sent.Body)];
+    private List<string> Sent(string name) =>
+        [.. server.Requests.Where(sent => NameOf(sent) == name).Select(sent => sent.Body)];
 
-    private JsonNode SentProfile(string function) => JsonNode.Parse((string)JsonNode.Parse(Sent(function)[^1])!["user_data_raw"]!)!;
+    private JsonNode SentProfile(string function) =>
+        JsonNode.Parse((string)JsonNode.Parse(Sent(function)[^1])!["user_data_raw"]!)!;
 
     private void StartWithServer() => Start(new PlayerSetup
     {
@@ -153,7 +160,9 @@ public sealed class OnlineServiceTests : IDisposable
     private void Listen()
     {
         heard.Clear();
-        foreach (var type in new[] { FacebookLoginFailed, FacebookLoginSuccessed, LoginParseFailed, UpdateFriendRanking, UpdateGlobalRanking })
+        MessageBusType[] types =
+            [FacebookLoginFailed, FacebookLoginSuccessed, LoginParseFailed, UpdateFriendRanking, UpdateGlobalRanking];
+        foreach (var type in types)
         {
             MessageBus.Instance.Subscribe(type, message => heard.Add(message.messageType));
         }

@@ -19,7 +19,8 @@ public sealed class ParseCloudCtrlTests
         Backends.StartCloud(server.Url + "parse", "APP", "secret-key");
         List<(string, int)> answers = [];
 
-        ParseCloudCtrl.Instance.ParseCloudFuntion("Login", new() { ["limit"] = 3 }, reply => Note(reply.ToJsonString()), Note);
+        ParseCloudCtrl.Instance.ParseCloudFuntion(
+            "Login", new() { ["limit"] = 3 }, reply => Note(reply.ToJsonString()), Note);
         game.Run(30);
 
         Assert.Equal([(expected, Environment.CurrentManagedThreadId)], answers);
