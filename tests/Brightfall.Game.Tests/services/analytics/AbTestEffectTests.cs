@@ -48,6 +48,24 @@ public sealed class AbTestEffectTests : IDisposable
         Assert.DoesNotContain("FN_Game_Start", game.EventNames());
     });
 
+    [Fact]
+    public void MapLook() => Holds(ABName.AB_TEST_MAP, MapNodes.DecoratedTemplate, needsScenes: true, check: () =>
+    {
+        game.Step(2);
+        Assert.Equal(MapNodes.DecoratedTemplate, Scene.Find<MapNodes>()!.nodePrefab.Name);
+    });
+
+    [Theory]
+    [InlineData(ABName.AB_TEST_REVISE, "Continue open", false)]
+    [InlineData(ABName.AB_TEST_BTN_REPLAY, "Continue card", true)]
+    public void PanelsAfterARound(ABName test, string offer, bool newMenu) => Holds(test, "", needsScenes: true, check: () =>
+    {
+        new ScriptedPlayer(game).Enter(songId: 1).Start().LoseByMissing();
+        game.Click($"{offer}/No thanks");
+        game.RunUntil(() => Scene.Find<EndGamePanel>() is not null);
+        Assert.Equal(newMenu, Scene.Find<EndGamePanel>()!.newReplayMenu.ActiveSelf);
+    });
+
     private string ServeChanged(string table, string from, string to)
     {
         files[$"/{table}.txt"] =
