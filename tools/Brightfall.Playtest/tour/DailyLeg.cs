@@ -1,3 +1,5 @@
+using Brightfall.Game.Views;
+
 namespace Brightfall.Playtest;
 
 /// <summary>The quests, the shop, the reward calendar, and the dialogs around them.</summary>
@@ -22,6 +24,7 @@ internal sealed class DailyLeg : ITourLeg
         game.Click("close");
 
         ShopDialog(tour, game);
+        LevelGifts(tour, game);
         Ulvar.Instance.ShowScreen<UIFirstUse>();
         tour.Shoot(game, "first-use");
     }
@@ -68,6 +71,23 @@ internal sealed class DailyLeg : ITourLeg
         game.Click("Candies");
         tour.Shoot(game, "shop-candies");
         game.Click("close");
+    }
+
+    private static void LevelGifts(Tour tour, GameRig game)
+    {
+        var canvas = Widgets.Canvas("Gifts", Depths.Panels);
+        canvas.Shape(At.Fill(), Theme.Dusk);
+        foreach (var (index, state) in Enum.GetValues<RewardLevelState>().Reverse().Index())
+        {
+            var place = At.Row(top: 600 + index * (RewardCards.Height + 20), RewardCards.Height);
+            var gift = GameManager.Instance.Config_Level_Reward.records[index];
+            new Template("Gift", row => RewardCards.LevelReward(place.Apply(row)))
+                .Instantiate<RewardWithLevelModule>(canvas)
+                .DataInstance = new() { Level = gift.level, Diamond = gift.diamond, Coin = gift.coin, Status = (int)state };
+        }
+
+        tour.Shoot(game, "level-gifts");
+        canvas.Destroy();
     }
 
     private static void ShopDialog(Tour tour, GameRig game)

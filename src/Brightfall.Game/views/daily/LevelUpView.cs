@@ -51,7 +51,7 @@ internal static class LevelUpView
     {
         At.Center(840, SongHeight).Apply(row).Row(At.Fill(), raised: true);
 
-        // PENDING(SongModule): row.Module<SongModule>() with cover, name, author and "Play" (OnClickPlayButtonAtLevelUpPopup)
+        // PENDING(SongModule): row.Module<SongModule>(); bind a Cover (SongId), SongName, Author; an aqua "Play" at RewardParts.Action calls OnClickPlayButtonAtLevelUpPopup. Then look at the tour's level-up, and test the rows in LevelUpTests
     }
 
     private static SceneObject Confetti(SceneObject medal)

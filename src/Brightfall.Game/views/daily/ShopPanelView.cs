@@ -5,6 +5,9 @@ internal static class ShopPanelView
 {
     private const float FigureSize = 92;
 
+    /// <summary>Room around the cards, which grow under the mouse.</summary>
+    private const float Swell = 10;
+
     private static readonly Vector2 CardSize = new(450, 480);
     private static readonly string[] Pages = ["Pets", "Candies"];
 
@@ -27,7 +30,7 @@ internal static class ShopPanelView
 
         var tabs = card.Group("Tabs", At.Row(top: 230, height: 100, margin: 160));
         var group = tabs.Add<ToggleGroup>();
-        var pages = card.Group("Pages", At.Fill(Theme.Margin, 360, Theme.Margin, 50));
+        var pages = card.Group("Pages", At.Fill(Theme.Margin - Swell, 350, Theme.Margin - Swell, 50));
         foreach (var (index, name) in Pages.Index())
         {
             bool isFirst = index == 0;
@@ -36,7 +39,8 @@ internal static class ShopPanelView
             page.Add(new OpacityGroup { Opacity = isFirst ? 1 : 0, BlocksPointer = isFirst });
             var content = page.ScrollView(At.Fill()).Content.Owner;
             content.Add<ToggleGroup>();
-            content.Add(new GridLayout { CellSize = CardSize, Spacing = new Vector2(20), Columns = 2, FitsContent = true });
+            var grid = content.Add(new GridLayout { CellSize = CardSize, Spacing = new Vector2(20), Columns = 2 });
+            (grid.Padding, grid.FitsContent) = (new Insets(Swell), true);
         }
 
         panel.Owner.Add(new PetCollectionPanel
