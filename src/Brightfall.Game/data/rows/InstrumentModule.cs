@@ -1,0 +1,26 @@
+namespace Brightfall.Game;
+
+/// <summary>Makes a row's instrument the player's.</summary>
+public sealed class InstrumentModule : UlvarModule<InstrumentObservableModel>
+{
+    public void OnSelectButtonClicked()
+    {
+        var row = DataInstance;
+        if (row.SelectedActive)
+        {
+            return;
+        }
+
+        (row.SelectActive, row.SelectedActive, row.SelectText, row.IsNew) = (false, true, "SELECTED", false);
+        var profile = PlayerDataService.Instance.GetPlayerData();
+        if (profile.CheckInstrumentIsNew(row.IdValue))
+        {
+            profile.SetInstrumentUsed(row.IdValue);
+        }
+
+        PlayerDataService.Instance.SetInstrumentSelected(row.NameValue);
+        object[] choice = [row.IdValue, row.ImageValue];
+        MessageBus.Annouce(new Message(MessageBusType.OnInstrumentSelectChanged, choice));
+        AudioEffectManager.Instance.PlayClickBtn();
+    }
+}
