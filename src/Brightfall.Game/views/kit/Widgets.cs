@@ -51,7 +51,9 @@ public static partial class Widgets
     /// <summary>A badge with an amount beside it, such as a balance. Returns the amount's label.</summary>
     public static Label Pill(this SceneObject parent, string badge, Place place)
     {
-        var pill = parent.Shape(place, Theme.Night.WithAlpha(0.7f), Box.Round).Named($"{badge} pill").Owner;
+        var box = parent.Shape(place, Theme.Night.WithAlpha(0.7f), Box.Round).Named($"{badge} pill");
+        (box.Outline, box.OutlineWidth) = (Theme.Outline, Theme.OutlineWidth);
+        var pill = box.Owner;
         pill.Badge(badge, At.Left(18, 64, 64));
         return pill.Text("0", At.Fill(90, 0, 30, 0), Theme.Body.Right());
     }

@@ -29,7 +29,9 @@ internal static class CoverNodeView
         Plate(parts, "lockNameBG", Theme.Panel, Theme.Outline);
         foreach (string name in (string[])["left_lb_round_name", "right_lb_round_name"])
         {
-            parts.Part(name, PlateWidth - 36, PlateHeight - 8, y: PlateY).Add(new Label { Style = Name });
+            var label = parts.Part(name, PlateWidth - 36, PlateHeight - 8, y: PlateY);
+            label.Add(new Label { Style = Name });
+            label.Add(new LegibleFromAfar(Name.Size));
         }
     }
 
@@ -57,5 +59,6 @@ internal static class CoverNodeView
 
     private static void Plate(NodeParts parts, string name, Color fill, Color outline) => parts
         .Part(name, PlateWidth, PlateHeight, y: PlateY)
-        .Add(new Box { Fill = fill, Radius = Theme.RowRadius, Outline = outline, OutlineWidth = 4 });
+        .Add(new Box { Fill = fill, Radius = Theme.RowRadius, Outline = outline, OutlineWidth = 4 })
+        .Owner.Add(new LegibleFromAfar(Name.Size));
 }

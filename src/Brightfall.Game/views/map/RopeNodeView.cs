@@ -29,7 +29,9 @@ internal static class RopeNodeView
 
     private static void NameBeside(NodeParts parts, string name, int side, TextAlign align)
     {
-        var label = parts.Part(name, NameWidth, 130, x: side * (DiscSize / 2 + 36 + NameWidth / 2), y: 57);
+        var label = parts.Part(name, NameWidth, 130, x: side * (DiscSize / 2 + 36), y: -8);
+        label.Rect.Pivot = side < 0 ? Anchor.BottomRight : Anchor.BottomLeft;
+        label.Add(new LegibleFromAfar(Detail.Size));
         label.Add(new Label { Style = Name with { Align = align }, VerticalAlign = VerticalAlign.Bottom });
         label.Text("", At.BottomRow(-62, 60, margin: 0), Detail with { Align = align }, Theme.QuietText)
             .Named("lb_detail");
