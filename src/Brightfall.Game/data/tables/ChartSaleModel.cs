@@ -3,8 +3,6 @@ namespace Brightfall.Game;
 /// <summary>The stored choice of songs that are on sale for one chart's period.</summary>
 public sealed class ChartSaleModel
 {
-    public const string StoredAs = "chartdata@velbrook";
-
     /// <summary>The time stamp of the chart that the sale was drawn for.</summary>
     public string last_time_update = "";
 

@@ -72,9 +72,15 @@ public sealed class UILevelUpPopup : UlvarDialog
     private void AddRow(SongDataModel song)
     {
         var row = SongItemPrefab.Instantiate(contentParent);
+        if (row.Get<SongModule>() is not { } module)
+        {
+            Log.Info("Wrong Module");
+            row.DestroyNow();
+            return;
+        }
 
-        // PENDING(SongModule): if (row.Get<SongModule>() is { } module) { module.SetDataFromSongModel(song); module.DataInstance.IsLock = false; listUnlockItem.Add(row); return; }
-        Log.Info("Wrong Module");
-        row.DestroyNow();
+        module.SetDataFromSongModel(song);
+        module.DataInstance.IsLock = false;
+        listUnlockItem.Add(row);
     }
 }
