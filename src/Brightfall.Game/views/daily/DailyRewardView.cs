@@ -40,8 +40,7 @@ internal static class DailyRewardView
         var module = row.Module<DailyRewardSongModule>();
         var cover = Day(row, module.OnClaim, parent => parent.Cover(At.Left(155, 110, 110)));
         row.Bind<int>(nameof(DailyRewardSongModel.Id), id => cover.Sprite =
-            Resources.LoadSprite($"ArtistAvatars/{GameManager.Instance.SongData.GetSongDataItemById(id)?.coverImageName}")
-            ?? Widgets.Art("ArtistAvatars/default"));
+            Widgets.CoverOf(GameManager.Instance.SongData.GetSongDataItemById(id)));
         row.Text("", At.Row(top: 20, height: 60, TextLeft, right: 230), Theme.Heading.Left())
             .BindText(nameof(DailyRewardSongModel.SongName));
         Extra(row, At.TopLeft(TextLeft, 84, 130, 44), "+{0}");

@@ -23,7 +23,7 @@ internal static class LevelUpView
         Prize(prizes, 0, "coin", Theme.GoldText).BindText(nameof(dialog.CoinBonus), "+{0}");
         Prize(prizes, 1, "diamonds", Theme.AquaText).BindText(nameof(dialog.DiamondBonus), "+{0}");
 
-        var songs = card.Group("Songs", At.Fill(Theme.Margin, 660, Theme.Margin, 240));
+        var songs = card.Group("Songs", At.Fill(80, 660, 80, 240));
         songs.Text("New songs to play", At.Row(top: 20, height: 56), Theme.Body, Theme.QuietText);
         dialog.contentParent = songs.ScrollStack(At.Fill(0, HeadingHeight, 0, 0), Spacing).Content.Owner;
         dialog.SongItemPrefab = new Template("Song", SongRow);
@@ -49,9 +49,8 @@ internal static class LevelUpView
 
     private static void SongRow(SceneObject row)
     {
-        At.Center(840, SongHeight).Apply(row).Row(At.Fill(), raised: true);
-
-        // PENDING(SongModule): row.Module<SongModule>(); bind a Cover (SongId), SongName, Author; an aqua "Play" at RewardParts.Action calls OnClickPlayButtonAtLevelUpPopup. Then look at the tour's level-up, and test the rows in LevelUpTests
+        At.Center(760, SongHeight).Apply(row).Row(At.Fill(), raised: true);
+        row.PlayableSong(module => module.OnClickPlayButtonAtLevelUpPopup);
     }
 
     private static SceneObject Confetti(SceneObject medal)

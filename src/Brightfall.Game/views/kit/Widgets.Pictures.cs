@@ -39,13 +39,6 @@ public static partial class Widgets
         return picture;
     }
 
-    /// <summary>A song's cover as a disc; the default one when the song names none that exists.</summary>
-    public static void SongCover(this SceneObject parent, SongDataModel song, Place place)
-    {
-        var cover = parent.Cover(place, disc: true);
-        cover.Sprite = Resources.LoadSprite($"ArtistAvatars/{song.coverImageName}") ?? cover.Sprite;
-    }
-
     /// <summary>Three empty stars or crowns across a place. Returns the lit ones, which are hidden and pop when shown.</summary>
     /// <param name="parent">What it stands in.</param>
     /// <param name="place">About three times as wide as high.</param>

@@ -24,6 +24,22 @@ public sealed class LevelUpTests : DailyLoopTest
     }
 
     [Fact]
+    public void TheSongsOfALevelAreListedForThatShowingAloneAndCanBePlayed()
+    {
+        Start();
+        var song = GameManager.Instance.SongData.GetSongUnlockByLevel(2).Single();
+        var dialog = Show<UILevelUpPopup>(new List<int> { 2 });
+        Close("Continue");
+        Show<UILevelUpPopup>(new List<int> { 2 });
+        Assert.Equal(song.name, Assert.Single(dialog.contentParent.Children).GetInChildren<Label>()?.Text);
+
+        Game.Click("Play");
+        Game.RunUntilScene(SceneName.MAIN_GAME);
+        Assert.Same(song, GameManager.Instance.SessionData.song);
+        Assert.False(Ulvar.Instance.IsShowingDialog<UILevelUpPopup>());
+    }
+
+    [Fact]
     public void CopiesOfATemplateThatIsNoSongRowAreNotKept()
     {
         Start();

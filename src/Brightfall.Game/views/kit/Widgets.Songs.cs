@@ -1,0 +1,28 @@
+namespace Brightfall.Game.Views;
+
+public static partial class Widgets
+{
+    /// <summary>Makes a row show a song's cover, name and author, with a button that plays it.</summary>
+    public static SongModule PlayableSong(this SceneObject row, Func<SongModule, Action> play)
+    {
+        const float CoverSize = 130;
+        const float TextLeft = CoverSize + 46;
+        const float TextRight = 234;
+
+        var module = row.Module<SongModule>();
+        var cover = row.Cover(At.Left(20, CoverSize, CoverSize));
+        row.Bind<int>(nameof(SongModel.SongId), id => cover.Sprite = CoverOf(GameManager.Instance.SongData.GetSongDataModel(id)));
+        row.Text("", At.Row(26, 64, TextLeft, TextRight), Theme.Heading.Left()).BindText(nameof(SongModel.SongName));
+        row.Note(At.Row(92, 48, TextLeft, TextRight)).BindText(nameof(SongModel.Author));
+        row.FilledButton("Play", RewardParts.Action, play(module), Theme.Aqua, Theme.Panel);
+        return module;
+    }
+
+    /// <summary>A song's cover as a disc.</summary>
+    public static void SongCover(this SceneObject parent, SongDataModel song, Place place) =>
+        parent.Cover(place, disc: true).Sprite = CoverOf(song);
+
+    /// <summary>The default cover stands in when the song names none that exists.</summary>
+    public static Sprite CoverOf(SongDataModel? song) =>
+        Resources.LoadSprite($"ArtistAvatars/{song?.coverImageName}") ?? Art("ArtistAvatars/default");
+}
