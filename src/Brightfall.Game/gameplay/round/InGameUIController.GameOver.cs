@@ -2,8 +2,6 @@ namespace Brightfall.Game;
 
 public sealed partial class InGameUIController
 {
-    private const int DefeatStatus = 2;
-
     public Template noteDieTemplate = null!;
 
     private static bool IsOnline => Session.playMode == GAME_PLAY_MODE.ONLINE;
@@ -46,27 +44,26 @@ public sealed partial class InGameUIController
     public void OnlineGameOver()
     {
         MessageBus.Annouce(new Message(MessageBusType.OnMeDieOnline));
-        CallSync(DefeatStatus);
+        CallSync((int)PLAYER_VIEW_STATUS.DIE);
         gameplay.EndSilently();
     }
 
     /// <summary>Tells the battle server how the round stands, unless it knows already.</summary>
     public void CallSync(int gameStatus)
     {
-        int score = Counter.GetQuantity(Counter.KeyScore);
+        var (score, bad, notes) = (Counter.GetQuantity(Counter.KeyScore), Counter.bad, Counter.note);
         var network = RyxNetworkManager.Instance;
-        if (!network.CheckNewSync(gameStatus, score, 0, 0, Counter.bad, Counter.note))
+        if (!network.CheckNewSync(gameStatus, score, 0, 0, bad, notes))
         {
             return;
         }
 
-        // A copy, since the counter's own is about to be emptied.
-        Dictionary<string, int> notes = new(Counter.note ?? []);
+        // The counter's own notes and no copy: the check knows them by identity, and sending encodes them at once.
         var sent = network.SyncMeData;
-        (sent.status, sent.score, sent.perfect, sent.good, sent.bad, sent.notes) = (gameStatus, score, 0, 0, Counter.bad, notes);
-        var request = new RequestSyncBehavior(new SyncDataView(gameStatus, 0, 0, Counter.bad, score, notes));
+        (sent.status, sent.score, sent.perfect, sent.good, sent.bad, sent.notes) = (gameStatus, score, 0, 0, bad, notes);
+        var request = new RequestSyncBehavior(new SyncDataView(gameStatus, 0, 0, bad, score, notes));
         RyxNetworkManager.SendRequestToServer(request, typeof(ResponseSyncBehavior), _ => { });
-        Counter.note?.Clear();
+        notes?.Clear();
     }
 
     private static void SoundTheMistake()
