@@ -5,6 +5,7 @@ var root = new RootCommand("Plays the real game without a window.")
 {
     Tour.Command(),
     SongsCommand.Command(),
+    Bench.Command(),
 };
 
 return root.Parse(args).Invoke();

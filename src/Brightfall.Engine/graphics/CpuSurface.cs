@@ -24,6 +24,15 @@ public sealed class CpuSurface : IDisposable
 
     public void DrawFrame() => renderer.Draw(canvas, Width, Height);
 
+    /// <summary>Covers the surface with a gradient; each stop lies at a share of the height, from the top.</summary>
+    public void FillGradient(Color[] colors, float[] stops)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, Height), Array.ConvertAll(colors, color => color.ToSkia()), stops, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    }
+
     /// <summary>The colour of a pixel, counted from the upper left corner.</summary>
     public Color PixelAt(int x, int y) => Color.Hex((uint)bitmap.GetPixel(x, y));
 

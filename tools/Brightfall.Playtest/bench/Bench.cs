@@ -1,0 +1,42 @@
+using System.CommandLine;
+using System.Text.Json;
+using static System.FormattableString;
+
+namespace Brightfall.Playtest;
+
+/// <summary>Plays the densest song to three crowns on the CPU surface, and prints what it cost as one line of JSON.</summary>
+public static class Bench
+{
+    public static Command Command()
+    {
+        var command = new Command("bench", "Measures a round of the densest song. Run it in Release.");
+        command.SetAction(_ => Console.WriteLine(JsonSerializer.Serialize(Measure())));
+        return command;
+    }
+
+    private static Dictionary<string, double> Measure()
+    {
+        int songId;
+        Dictionary<string, double> figures = [];
+        using (var game = GameRig.StartReturning())
+        {
+            var player = new ScriptedPlayer(game);
+            var song = ScriptedPlayer.Songs().ToList().MaxBy(each => player.Enter(each.ID).Round.GetTotalTitles() / SP.GetDuration())!;
+            songId = song.ID;
+            var drift = new DriftGauge(player.Enter(songId));
+            var frames = FrameGauge.Play(game, player, drift.Sample);
+            Console.WriteLine(Invariant($"{song.name}: {player.Round.GetNumTileConsumed()} tiles in {frames.Count} frames"));
+
+            figures["gradient_ms_p50"] = frames.Yardstick;
+            figures["frame_ms_p50"] = frames.Milliseconds(0.5);
+            figures["frame_ms_p99"] = frames.Milliseconds(0.99);
+            figures["alloc_bytes_per_frame"] = frames.BytesPerFrame;
+            figures["gen2_collections"] = frames.FullCollections;
+            figures["drift_ms"] = drift.Worst * 1000;
+            figures["mix_share"] = SoundGauge.MixShare();
+        }
+
+        figures["tap_to_sound_ms"] = Enumerable.Range(1, 8).Max(n => SoundGauge.TapToSound(songId, afterTiles: 5 * n)) * 1000;
+        return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
+    }
+}
