@@ -5,7 +5,11 @@ namespace Brightfall.Engine.Graphics;
 /// <summary>A picture in memory that the game is drawn into without a graphics card.</summary>
 public sealed class CpuSurface : IDisposable
 {
-    private readonly Renderer renderer = new();
+    /// <summary>The stamps may take as much memory as the surface this many times over.</summary>
+    private const int StampRoom = 12;
+
+    private readonly StampCache stamps;
+    private readonly Renderer renderer;
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
 
@@ -13,6 +17,8 @@ public sealed class CpuSurface : IDisposable
     {
         bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         canvas = new SKCanvas(bitmap);
+        stamps = new StampCache((long)StampRoom * bitmap.ByteCount);
+        renderer = new Renderer(stamps);
     }
 
     public int Width => bitmap.Width;
@@ -22,7 +28,11 @@ public sealed class CpuSurface : IDisposable
     /// <summary>Four bytes a pixel (blue, green, red, alpha), the top row first, without padding.</summary>
     public nint Pixels => bitmap.GetPixels();
 
-    public void DrawFrame() => renderer.Draw(canvas, Width, Height);
+    public void DrawFrame()
+    {
+        renderer.Draw(canvas, Width, Height);
+        stamps.EndFrame();
+    }
 
     /// <summary>Covers the surface with a gradient; each stop lies at a share of the height, from the top.</summary>
     public void FillGradient(Color[] colors, float[] stops)
@@ -44,6 +54,7 @@ public sealed class CpuSurface : IDisposable
 
     public void Dispose()
     {
+        stamps.Dispose();
         canvas.Dispose();
         bitmap.Dispose();
     }

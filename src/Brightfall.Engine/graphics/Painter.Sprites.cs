@@ -6,6 +6,9 @@ public sealed partial class Painter
 {
     private const int MaxTintFilters = 512;
 
+    /// <summary>In pixels. Anything thinner is cheap as it is, and would be seen to snap.</summary>
+    private const int SmallestStamp = 24;
+
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly Dictionary<SKColor, SKColorFilter> tintFilters = [];
@@ -18,19 +21,13 @@ public sealed partial class Painter
             return;
         }
 
-        if (border == default)
+        if (!TryStamp(sprite, area, tint, border, pixelsPerUnit))
         {
-            canvas.DrawImage(sprite.Image, ToSkia(area), Sampling, Tinted(tint));
-            return;
+            // Tinting costs several times what scaling does, so a picture that grows or turns is at least tinted ahead.
+            var tinted = tint.WithAlpha(1) == Color.White ? null : stamps?.Find(new Stamp(sprite, sprite.Size, tint.WithAlpha(1)));
+            tint = tinted is null ? tint : Color.White.WithAlpha(tint.A);
+            Stretch(canvas, tinted ?? sprite.Image, ToSkia(area), border, new Vector2(1 / pixelsPerUnit), Tinted(tint));
         }
-
-        var middle = new SKRectI(
-            (int)border.Left, (int)border.Top, sprite.Width - (int)border.Right, sprite.Height - (int)border.Bottom);
-        var before = toDevice;
-        Transform(Matrix3x2.CreateScale(1 / pixelsPerUnit));
-        var inPixels = new Bounds(area.Min * pixelsPerUnit, area.Max * pixelsPerUnit);
-        canvas.DrawImageNinePatch(sprite.Image, middle, ToSkia(inPixels), SKFilterMode.Linear, Tinted(tint));
-        SetMatrix(before);
     }
 
     /// <summary>Repeats a picture over an area, from the lower left corner.</summary>
@@ -45,6 +42,47 @@ public sealed partial class Painter
                 DrawSprite(sprite, new Bounds(new Vector2(x, y), new Vector2(x, y) + step), tint);
             }
         }
+    }
+
+    /// <summary>Draws an image over an area, with one pixel of its border taking up <paramref name="borderScale"/>.</summary>
+    internal static void Stretch(SKCanvas target, SKImage image, SKRect area, Insets border, Vector2 borderScale, SKPaint paint)
+    {
+        if (border == default)
+        {
+            target.DrawImage(image, area, Sampling, paint);
+            return;
+        }
+
+        var middle = new SKRectI(
+            (int)border.Left, (int)border.Top, image.Width - (int)border.Right, image.Height - (int)border.Bottom);
+        target.Save();
+        target.Translate(area.Left, area.Top);
+        target.Scale(borderScale.X, borderScale.Y);
+        var inPixels = SKRect.Create(area.Width / borderScale.X, area.Height / borderScale.Y);
+        target.DrawImageNinePatch(image, middle, inPixels, SKFilterMode.Linear, paint);
+        target.Restore();
+    }
+
+    /// <summary>Copies a ready-made picture to the nearest whole pixel, if it is upright and has kept its size.</summary>
+    private bool TryStamp(Sprite sprite, Bounds area, Color tint, Insets border, float pixelsPerUnit)
+    {
+        if (stamps is null || toDevice is not { M11: > 0, M12: 0, M21: 0, M22: < 0 })
+        {
+            return false;
+        }
+
+        var scale = new Vector2(toDevice.M11, -toDevice.M22);
+        var stamp = new Stamp(sprite, area.Size * scale, tint.WithAlpha(1), border, border == default ? default : scale / pixelsPerUnit);
+        if (Math.Min(stamp.Width, stamp.Height) < SmallestStamp || stamps.Find(stamp) is not { } image)
+        {
+            return false;
+        }
+
+        var corner = Vector2.Round(Vector2.Transform(area.Center, toDevice) - new Vector2(stamp.Width, stamp.Height) / 2);
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, Solid(Color.White.WithAlpha(tint.A)));
+        SetMatrix(toDevice);
+        return true;
     }
 
     /// <summary>The paint that multiplies a picture or a gradient by a colour.</summary>

@@ -11,6 +11,7 @@ public sealed partial class Painter
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKRoundRect roundRect = new();
     private readonly Dictionary<Brush, SKShader> gradients = [];
+    private readonly StampCache? stamps;
     private SKCanvas canvas = null!;
     private Matrix3x2 screenToDevice;
     private Matrix3x2 toDevice;
@@ -18,9 +19,7 @@ public sealed partial class Painter
     private int unclippedDepth;
     private int visualDepth;
 
-    internal Painter()
-    {
-    }
+    internal Painter(StampCache? stamps) => this.stamps = stamps;
 
     /// <summary>Moves, turns or scales what this visual draws from here on.</summary>
     public void Transform(Matrix3x2 matrix) => SetMatrix(matrix * toDevice);

@@ -7,12 +7,10 @@ public sealed class Renderer
 {
     private const float Aspect = 9f / 16;
 
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private readonly DrawList list = new();
 
-    internal Renderer()
-    {
-    }
+    internal Renderer(StampCache? stamps = null) => painter = new Painter(stamps);
 
     /// <summary>The part of a surface of that size that the game fills.</summary>
     public static Bounds Viewport(Vector2 surface)
