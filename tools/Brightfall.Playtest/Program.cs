@@ -6,6 +6,7 @@ var root = new RootCommand("Plays the real game without a window.")
     Tour.Command(),
     SongsCommand.Command(),
     Bench.Command(),
+    Soak.Command(),
 };
 
 return root.Parse(args).Invoke();

@@ -28,6 +28,9 @@ public sealed class CpuSurface : IDisposable
     /// <summary>Four bytes a pixel (blue, green, red, alpha), the top row first, without padding.</summary>
     public nint Pixels => bitmap.GetPixels();
 
+    /// <summary>The memory taken by pictures that are kept ready at this surface's scale.</summary>
+    public long CachedBytes => stamps.Bytes;
+
     public void DrawFrame()
     {
         renderer.Draw(canvas, Width, Height);
