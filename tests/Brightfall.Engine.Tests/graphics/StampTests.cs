@@ -22,7 +22,9 @@ public sealed class StampTests : EngineTest
             using var fresh = new CpuSurface(540, 960);
             fresh.DrawFrame();
             DrawFrames(surface, 4);
-            Assert.InRange(LargestDifference(fresh, surface), 0, 4);
+
+            // Tinted and plain pictures are filtered at different precisions, which shows on sharp edges.
+            Assert.InRange(LargestDifference(fresh, surface), 0, 8);
         }
 
         Assert.True(surface.CachedBytes > 0);
