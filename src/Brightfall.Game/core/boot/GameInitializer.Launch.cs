@@ -57,7 +57,11 @@ public sealed partial class GameInitializer
             StartAds,
             StartNoteSounds,
             () => Scene.Find<LocalParserInitialize>()!.Init(),
-            CheckABTestGameConfig + (Action)FinalStep,
+            () =>
+            {
+                CheckABTestGameConfig();
+                FinalStep();
+            },
         ];
         foreach (var action in actions)
         {

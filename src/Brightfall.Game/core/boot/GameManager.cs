@@ -4,11 +4,21 @@ namespace Velbrook.Wrax;
 /// <remarks>Start-up fills the slots. Those that are not nullable stand by the time it leaves the boot scene.</remarks>
 public sealed class GameManager : SingletonMono<GameManager>
 {
+    // Built-in version numbers. Start-up goes by the packed version file, not by these.
+    public const int BUILTIN_CONFIG = 473;
+    public const int BUILTIN_STORE = 420;
+    public const int BUILTIN_ACHIEVEMENT = 391;
+    public const int BUILTIN_LOCALIZATION = 417;
+    public const int BUILTIN_LEVEL_CONFIG = 16;
+
+    public static int isCPStatus;
+
     /// <summary>The developer console's object, active only when the build settings say so.</summary>
     public SceneObject? GMCommand;
     public InstrumentConfigModel InstrumentConfig = null!;
     public bool printDebug = true;
     public bool sessionLevel;
+    public bool isGamePlay;
     public string? configURL;
     public string? gameVersionURL;
 

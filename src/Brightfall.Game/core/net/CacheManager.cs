@@ -70,7 +70,7 @@ public sealed class CacheManager : SingletonMono<CacheManager>
 
         if (request != cached && version >= 0)
         {
-            AtomicFile.Write(cachePath, cachingType switch
+            Store(cachePath, cachingType switch
             {
                 CachingType.TEXTURE or CachingType.VIDEO or CachingType.AUDIO => request.Bytes,
                 CachingType.TEXTASSET => Encoding.UTF8.GetBytes(request.Text),
@@ -83,6 +83,19 @@ public sealed class CacheManager : SingletonMono<CacheManager>
     }
 
     private static string KeyOf(string url, int version) => md5(url + Numbers.Format(version));
+
+    // The caller has the download either way.
+    private static void Store(string path, byte[] content)
+    {
+        try
+        {
+            AtomicFile.Write(path, content);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            Log.Error($"Could not cache {path}: {exception.Message}");
+        }
+    }
 
     private static string? FaultOf(HttpCall request, CachingType type) =>
         request.Error ?? (type == CachingType.TEXTURE && Sprite.Decode(request.Bytes) is null ? "Not a picture" : null);

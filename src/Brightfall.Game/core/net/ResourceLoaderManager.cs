@@ -100,7 +100,18 @@ public sealed partial class ResourceLoaderManager : Singleton<ResourceLoaderMana
         }
     }
 
-    public void SaveToLocalCacheFile(Sprite tex, string file) => FileUtilities.SaveFile(tex.EncodePng(), PngName(file));
+    /// <summary>A copy that cannot be written is only logged: the picture is in memory all the same.</summary>
+    public void SaveToLocalCacheFile(Sprite tex, string file)
+    {
+        try
+        {
+            FileUtilities.SaveFile(tex.EncodePng(), PngName(file));
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            Log.Error($"Could not cache {file}: {exception.Message}");
+        }
+    }
 
     public bool CheckExistCacheFile(string file) => FileUtilities.IsFileExist(PngName(file));
 

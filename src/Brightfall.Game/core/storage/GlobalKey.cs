@@ -6,7 +6,7 @@ public sealed class GlobalKey : SingletonMono<GlobalKey>
     private GameKey? gamekey;
 
     // Carrying on with empty keys would make every stored file look damaged.
-    private GameKey Keys => gamekey ??= FileUtilities.DeserializeObject<GameKey>(Resources.LoadText("GameKey"))
+    private GameKey Keys => gamekey ??= ReadKeys()
         ?? throw new InvalidDataException("The resource \"GameKey\" is missing or damaged.");
 
     public string GetLocalKey() => Keys.localKey;
@@ -24,4 +24,8 @@ public sealed class GlobalKey : SingletonMono<GlobalKey>
     public byte[] GetContentSalt() => Convert.FromHexString(Keys.contentSalt);
 
     protected override void OnStart() => Owner.GetOrAdd<GlobalData>();
+
+    // Not through DeserializeObject, which would log a damaged text and the keys in it.
+    private static GameKey? ReadKeys() =>
+        Json2Helper.FromJson(Resources.LoadText("GameKey"), out GameKey? keys) ? keys : null;
 }

@@ -1,7 +1,7 @@
 namespace Velbrook.Utils;
 
 /// <summary>The build settings: where the game's server is, and whether the developer tools are on.</summary>
-public sealed class InitialSettingData
+public sealed partial class InitialSettingData
 {
     public string? configUrl;
     public string? gameVersionUrl;
@@ -20,12 +20,6 @@ public sealed class InitialSettingData
 
     public ServiceSettings services = new();
 
-    // Carried for packaging tools; the running game ignores them.
-    public string androidExportPath = "";
-    public string androidSdkPath = "";
-    public bool enableAttributionLog = true;
-    public bool enableAnalyticsLog = true;
-
     /// <summary>Reads the file that the host names, or else the packed settings.</summary>
     /// <exception cref="InvalidDataException">The settings are not a JSON object.</exception>
     public static InitialSettingData Load()
@@ -37,8 +31,4 @@ public sealed class InitialSettingData
             ? settings
             : throw new InvalidDataException("The build settings are missing or damaged.");
     }
-
-    public string GetAndroidExportPath() => androidExportPath;
-
-    public string GetAndroidSdkPath() => androidSdkPath;
 }

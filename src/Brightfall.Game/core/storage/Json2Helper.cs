@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -11,6 +12,11 @@ public static partial class Json2Helper
 {
     public const string KEY_JSON = "{\"Key\":";
     public const string VALUE_JSON = "\"Value\":";
+    public const string TemplateKeyName = "\"{0}\":{1}";
+    public const string Template = "{0}:{1}";
+    public const string TemplateKEY_VALUE = "\"Key\":{0},\"Value\":{1}";
+    public const char CO = '[';
+    public const char CC = ']';
     public const string VALIDATE_FILE_NAME = "_validate";
     public const string PARSE_FAIL_EVENT_NAME = "json.parse_fail";
     public const string COMPARE_FAIL_EVENT_NAME = "json.compare_fail";
@@ -57,7 +63,8 @@ public static partial class Json2Helper
     {
         var maps = PublicFields(typeof(T))
             .Where(field => RecordSerializer.IsMap(field.FieldType))
-            .Select(field => $"\"{field.Name}\":{MapText(field.FieldType, (IDictionary?)field.GetValue(p_data))}");
+            .Select(field => new DicData(field))
+            .Select(map => Fill(TemplateKeyName, map.name, map.TextIn(p_data)));
         return $"{{{string.Join(',', maps.Prepend(Plain.Serialize(p_data)[1..^1]).Where(part => part.Length > 0))}}}";
     }
 
@@ -82,27 +89,54 @@ public static partial class Json2Helper
 
     private static FieldInfo[] PublicFields(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance);
 
-    private static string MapText(Type type, IDictionary? map)
-    {
-        bool useKeyValue = type.GenericTypeArguments.Any(part => part.IsClass && part != typeof(string));
-        var entries = (map?.Keys.Cast<object>() ?? []).Select(key => useKeyValue
-            ? $"{KEY_JSON}{Plain.Serialize(key)},{VALUE_JSON}{Plain.Serialize(map![key])}}}"
-            : $"{Plain.Serialize(key)}:{Plain.Serialize(map![key])}");
-        return useKeyValue ? $"[{string.Join(',', entries)}]" : $"{{{string.Join(',', entries)}}}";
-    }
+    private static string Fill(string template, string first, string second) =>
+        string.Format(CultureInfo.InvariantCulture, template, first, second);
 
     private static void CrossCheck<T>(T data, string jsonValidate)
     {
         try
         {
-            Report(Compare(data, ParseJson<T>(jsonValidate)) ? COMPARE_SUCCESS_EVENT_NAME : COMPARE_FAIL_EVENT_NAME);
+            if (!Compare(data, ParseJson<T>(jsonValidate)))
+            {
+                LogEventCompareFail(typeof(T));
+                return;
+            }
         }
         catch (JsonException)
         {
-            Report(PARSE_FAIL_EVENT_NAME);
-            Report(COMPARE_SUCCESS_EVENT_NAME);
+            LogEventParseFail(typeof(T));
         }
 
-        static void Report(string eventName) => Log.Info($"{eventName}: {typeof(T).Name}");
+        LogEventCompareSuccess(typeof(T));
+    }
+
+    private static void LogEventParseFail(Type type) => Log.Info($"{PARSE_FAIL_EVENT_NAME}: {type.Name}");
+
+    private static void LogEventCompareFail(Type type) => Log.Info($"{COMPARE_FAIL_EVENT_NAME}: {type.Name}");
+
+    private static void LogEventCompareSuccess(Type type) => Log.Info($"{COMPARE_SUCCESS_EVENT_NAME}: {type.Name}");
+
+    /// <summary>One map field of a record type, and how the second form writes it.</summary>
+    private sealed record DicData(FieldInfo f)
+    {
+        public string name => f.Name;
+
+        private Type kType => f.FieldType.GenericTypeArguments[0];
+
+        private Type vType => f.FieldType.GenericTypeArguments[1];
+
+        private bool useKeyValue => IsRecord(kType) || IsRecord(vType);
+
+        public string TextIn(object? record)
+        {
+            var map = (IDictionary?)f.GetValue(record);
+            var entries = (map?.Keys.Cast<object>() ?? []).Select(key =>
+                Fill(useKeyValue ? TemplateKEY_VALUE : Template, Plain.Serialize(key), Plain.Serialize(map![key])));
+            return useKeyValue
+                ? CO + string.Join(',', entries.Select(entry => $"{{{entry}}}")) + CC
+                : $"{{{string.Join(',', entries)}}}";
+        }
+
+        private static bool IsRecord(Type type) => type.IsClass && type != typeof(string);
     }
 }

@@ -19,7 +19,15 @@ public sealed partial class RecordSerializer
     public T Deserialize<T>(string? json)
     {
         using var document = JsonDocument.Parse((json ?? "").TrimStart('\uFEFF'), Tolerant);
-        return (T?)Read(document.RootElement, typeof(T)) ?? throw Mismatch(document.RootElement, typeof(T));
+        try
+        {
+            return (T?)Read(document.RootElement, typeof(T)) ?? throw Mismatch(document.RootElement, typeof(T));
+        }
+        catch (InvalidOperationException exception)
+        {
+            // The parser lets an escape for half a character pass, which fails only when its text is read.
+            throw new JsonException(exception.Message, exception);
+        }
     }
 
     public bool TryDeserialize<T>(string? json, [NotNullWhen(true)] out T? value, out string error)

@@ -27,6 +27,14 @@ public abstract class CollectionBinder : BinderBase
         return row;
     }
 
+    /// <summary>The same for a row that needs no wiring when it is first used.</summary>
+    protected static RecycledRow? PlainRow(RecyclingList listView, object? item)
+    {
+        var row = RowFor(listView, item);
+        row?.IsInitialized = true;
+        return row;
+    }
+
     protected virtual void Bind()
     {
         var viewModel = GetViewModel();

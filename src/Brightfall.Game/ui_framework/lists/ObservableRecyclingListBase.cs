@@ -57,8 +57,6 @@ public class ObservableRecyclingListBase : CollectionBinder
     {
         int count = orgDataList.Count;
         int wrapped = isLoop && count > 0 ? (index % count + count) % count : index;
-        var row = RowFor(listView, orgDataList.ElementAtOrDefault(wrapped));
-        row?.IsInitialized = true;
-        return row;
+        return PlainRow(listView, orgDataList.ElementAtOrDefault(wrapped));
     }
 }

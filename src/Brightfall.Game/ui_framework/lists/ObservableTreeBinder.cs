@@ -65,22 +65,22 @@ public sealed class ObservableTreeBinder : CollectionBinder
         {
             if (index == 0)
             {
-                return TopRow(view, top);
+                return branches[top].Children is null ? PlainRow(view, orgDataList[top]) : NodeRow(view, top);
             }
 
             if (index < branches[top].RowCount)
             {
-                return RowFor(view, branches[top].Children?[index - 1]);
+                return PlainRow(view, branches[top].Children?[index - 1]);
             }
         }
 
         return null;
     }
 
-    private RecycledRow? TopRow(RecyclingList view, int index)
+    private RecycledRow? NodeRow(RecyclingList view, int index)
     {
         var row = RowFor(view, orgDataList[index]);
-        if (row is not null && branches[index].Children is not null)
+        if (row is not null)
         {
             var click = row.Owner.Require<ClickEventTreeItem>();
             click.mTreeItemIndex = index;

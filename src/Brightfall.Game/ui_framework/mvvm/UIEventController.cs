@@ -17,38 +17,15 @@ public sealed class UIEventController
     /// <summary>The handler is an <see cref="Action"/> of up to four arguments.</summary>
     public void AddEventListener(string eventType, Delegate handler)
     {
-        var listeners = Routers.GetValueOrDefault(eventType);
-        if (listeners is not null && listeners.GetType() != handler.GetType())
-        {
-            throw Inconsistent(eventType, listeners, handler, "add", "added");
-        }
-
-        Routers[eventType] = Delegate.Combine(listeners, handler);
+        OnListenerAdding(eventType, handler);
+        Routers[eventType] = Delegate.Combine(Routers[eventType], handler);
     }
 
     public void RemoveEventListener(string eventType, Delegate handler)
     {
-        if (!Routers.TryGetValue(eventType, out var listeners))
-        {
-            throw new ListenerException(
-                $"Attempting to remove listener for type \"{eventType}\" but Messenger doesn't know about this event type.");
-        }
-
-        if (listeners is null)
-        {
-            throw new ListenerException(
-                $"Attempting to remove listener with for event type \"{eventType}\" but current listener is null.");
-        }
-
-        if (listeners.GetType() != handler.GetType())
-        {
-            throw Inconsistent(eventType, listeners, handler, "remove", "removed");
-        }
-
-        if ((Routers[eventType] = Delegate.Remove(listeners, handler)) is null)
-        {
-            Routers.Remove(eventType);
-        }
+        OnListenerRemoving(eventType, handler);
+        Routers[eventType] = Delegate.Remove(Routers[eventType], handler);
+        OnListenerRemoved(eventType);
     }
 
     public void TriggerEvent(string eventType) => Trigger<Action>(eventType, listener => listener());
@@ -68,6 +45,43 @@ public sealed class UIEventController
         string eventType, Delegate current, Delegate given, string verb, string done) =>
         new($"Attempting to {verb} listener with inconsistent signature for event type {eventType}. Current listeners have "
             + $"type {current.GetType().Name} and listener being {done} has type {given.GetType().Name}");
+
+    private void OnListenerAdding(string eventType, Delegate listenerBeingAdded)
+    {
+        Routers.TryAdd(eventType, null);
+        if (Routers[eventType] is { } listeners && listeners.GetType() != listenerBeingAdded.GetType())
+        {
+            throw Inconsistent(eventType, listeners, listenerBeingAdded, "add", "added");
+        }
+    }
+
+    private void OnListenerRemoving(string eventType, Delegate listenerBeingRemoved)
+    {
+        if (!Routers.TryGetValue(eventType, out var listeners))
+        {
+            throw new ListenerException(
+                $"Attempting to remove listener for type \"{eventType}\" but Messenger doesn't know about this event type.");
+        }
+
+        if (listeners is null)
+        {
+            throw new ListenerException(
+                $"Attempting to remove listener with for event type \"{eventType}\" but current listener is null.");
+        }
+
+        if (listeners.GetType() != listenerBeingRemoved.GetType())
+        {
+            throw Inconsistent(eventType, listeners, listenerBeingRemoved, "remove", "removed");
+        }
+    }
+
+    private void OnListenerRemoved(string eventType)
+    {
+        if (Routers[eventType] is null)
+        {
+            Routers.Remove(eventType);
+        }
+    }
 
     private void Trigger<TListener>(string eventType, Action<TListener> call)
     {

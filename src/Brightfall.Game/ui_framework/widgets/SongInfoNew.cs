@@ -17,7 +17,9 @@ public sealed class SongInfoNew : Component
         var record = PlayerDataService.Instance.GetPlayerSongData(song.ID);
         lb_songName.Text = song.name;
         lb_artist.Text = song.author;
-        lb_score.Text = FormattableString.Invariant($"Highscore: {record?.score ?? 0}");
+
+        // A song that is unlocked but unplayed has a record with the score -1.
+        lb_score.Text = FormattableString.Invariant($"Highscore: {Math.Max(0, record?.score ?? 0)}");
         ShowStar(record is null ? 0 : record.star + record.crown);
     }
 

@@ -8,8 +8,8 @@ public sealed class TouchMenuEffect : Component
 
     public Camera? touchCamera;
 
-    /// <summary>Seconds after the start in which presses set off nothing.</summary>
-    public float delayClickEffect;
+    /// <summary>Seconds after the start in which presses set off nothing; the configured time unless set.</summary>
+    public float? delayClickEffect;
 
     private float currentDelay;
 
@@ -20,7 +20,11 @@ public sealed class TouchMenuEffect : Component
         effect?.SetActive(true);
     }
 
-    protected override void OnStart() => Enabled = TouchMenuParticle is not null && touchCamera is not null;
+    protected override void OnStart()
+    {
+        delayClickEffect ??= GameManager.Instance.GameConfigs.delayClickEffect;
+        Enabled = TouchMenuParticle is not null && touchCamera is not null;
+    }
 
     protected override void OnUpdate()
     {

@@ -5,6 +5,9 @@ public sealed class InternalImageBinder : ImageBinder
 {
     public string resourcePath = "Images/";
 
+    /// <summary>Has no effect: an empty name always makes the image transparent.</summary>
+    public bool zeroAlphaOnImageNull;
+
     private float? alphaBeforeBlank;
 
     protected override void OnUpdateImage(object? value)
