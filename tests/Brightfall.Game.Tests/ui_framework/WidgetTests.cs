@@ -21,6 +21,23 @@ public sealed class WidgetTests : FrameworkTest
         }
     }
 
+    [Fact]
+    public void WorldDigitsShareTheirOwnGlyphsAndColourOnlyWhatIsShown()
+    {
+        Canvas.Add(new NumericImages { sprites = [Widgets.Art("icons/lock")] });
+        var root = new SceneObject("score");
+        root.Add(new NumericSprite { sprites = [Widgets.Art("icons/star")] });
+        WorldSprite[] places = [root.AddChild("first").Add<WorldSprite>(), root.AddChild("second").Add<WorldSprite>()];
+        var digits = root.Add(new NumericSprite { spriteObjects = places });
+
+        digits.text = "s";
+        digits.color = Color.Black;
+
+        Assert.Equal(
+            [("star", true, Color.Black), (null, false, Color.White)],
+            places.Select(place => (place.Sprite?.Name, place.IsLive, place.Color)));
+    }
+
     [Theory]
     [InlineData(1, "star", new[] { 0f })]
     [InlineData(3, "star", new[] { -1f, 0, 1 })]
@@ -67,16 +84,34 @@ public sealed class WidgetTests : FrameworkTest
     }
 
     [Fact]
-    public void APressOnAScreenSetsOffSparksThatCleanUpAfterThemselves()
+    public void AfterItsGraceAPressOnAScreenSetsOffSparksThatCleanUpAfterThemselves()
     {
         var effect = Ulvar.Instance.touchEffect;
         effect.SetActive(true);
+        Game.Click(new Vector2(100, 200));
+        Assert.Empty(effect.Children);
 
+        Game.Run(GameManager.Instance.GameConfigs.delayClickEffect);
         Game.Click(new Vector2(100, 200));
         var place = effect.Require<Camera>().WorldToScreen(Assert.Single(effect.Children).Position);
 
         Assert.InRange(Vector2.Distance(place, new Vector2(100, 200)), 0, 1);
         Game.RunUntil(() => effect.Children.Count == 0, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void ARectangleIsPlacedByAnyCornerWhateverItsPivot()
+    {
+        var rect = Canvas.Group("card", At.Center(200, 100)).Rect;
+        rect.Pivot = new Vector2(0.25f, 1);
+        Action<Vector2>[] placings =
+            [rect.SetLeftBottomPosition, rect.SetLeftTopPosition, rect.SetRightBottomPosition, rect.SetRightTopPosition];
+
+        Assert.Equal([new(60, 120), new(60, 20), new(-140, 120), new(-140, 20)], Array.ConvertAll(placings, place =>
+        {
+            place(new Vector2(10, 20));
+            return rect.Owner.LocalPosition.XY();
+        }));
     }
 
     [Theory]

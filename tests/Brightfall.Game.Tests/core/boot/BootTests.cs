@@ -85,6 +85,24 @@ public sealed class BootTests
         Assert.True(game.Shows("build settings"));
     }
 
+    [Fact]
+    public void DamagedKeysAreRefusedAndStayOutOfTheLog()
+    {
+        var assets = Directory.CreateTempSubdirectory("brightfall-assets-");
+        File.WriteAllText(Path.Combine(assets.FullName, "GameKey.json"), """{"localKey": "hush-hush", """);
+        try
+        {
+            using var game = GameRig.Start(new RigOptions { AssetFolder = assets.FullName, Launch = () => { } });
+
+            Assert.Throws<InvalidDataException>(GlobalKey.Instance.GetLocalKey);
+            Assert.False(game.HasLogged("hush-hush"));
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("1:4,2:8,3:20", new[] { 4, 8, 20 })]
     [InlineData("1:3,x,2:6", new[] { 3, 6 })]

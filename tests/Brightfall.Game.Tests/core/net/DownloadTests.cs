@@ -62,6 +62,60 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(2, server.Requests.Count);
     }
 
+    [Theory]
+    [InlineData(true, 12, 1)]
+    [InlineData(false, 4, 0)]
+    public void ADeadTextureIsRetriedAndReportedOnlyWhenAsked(bool needRetry, int requests, int errors)
+    {
+        server.Answer = _ => new("", 404);
+        int reported = 0;
+
+        ResourceLoaderManager.Instance.DownLoadTexture(
+            server.Url, _ => Assert.Fail("There is no texture."), () => reported++, needRetry, maxRetry: 2);
+        game.Step(60);
+
+        Assert.Equal((requests, errors), (server.Requests.Count, reported));
+        Assert.Equal(needRetry, game.HasLogged("retry: 1") && game.HasLogged("retry: 0"));
+    }
+
+    [Fact]
+    public void AWholePictureComesFromMemoryUntilFreedAndFromItsLocalCopyForGood()
+    {
+        ServePicture();
+        Assert.Equal([1, 1], [RequestsAfterLoading(cacheLocal: false), RequestsAfterLoading(cacheLocal: false)]);
+
+        ResourceLoaderManager.Instance.FreeMemory();
+        Assert.Equal(2, RequestsAfterLoading(cacheLocal: true));
+
+        game.Restart();
+        Assert.Equal(2, RequestsAfterLoading(cacheLocal: true));
+
+        int RequestsAfterLoading(bool cacheLocal)
+        {
+            Sprite? shown = null;
+            ResourceLoaderManager.Instance.DownloadSpriteDefault(server.Url + "a/b", sprite => shown = sprite, cacheLocal);
+            game.RunUntil(() => shown is not null);
+            Assert.Equal(new Vector2(30, 20), shown!.Size);
+            return server.Requests.Count;
+        }
+    }
+
+    [Fact]
+    public void APictureThatCannotBeCachedIsStillDelivered()
+    {
+        ServePicture();
+        string url = server.Url + "b.png";
+        Directory.CreateDirectory(Path.Combine(Folders.Data, "b.png"));
+        Directory.CreateDirectory(Path.Combine(Folders.Cache, CacheManager.md5(url + "7")));
+        List<Sprite> shown = [];
+
+        ResourceLoaderManager.Instance.DownloadSpriteDefault(url, shown.Add, cacheLocal: true);
+        CacheManager.Instance.LoadSpite(url, shown.Add, version: 7);
+
+        game.RunUntil(() => shown.Count == 2);
+        Assert.True(game.HasLogged("Could not cache"));
+    }
+
     [Fact]
     public void TheImageFactorySharesOneRequestAndCachesOnlyASuccess()
     {

@@ -44,6 +44,24 @@ public sealed class JsonTests
     public void ATextThatIsNoObjectFails(string text) => Assert.False(Json2Helper.FromJson(text, out GameVersionModel? _));
 
     [Fact]
+    public void HalfACharacterFailsTheTextWithoutThrowing() =>
+        Assert.False(Json2Helper.FromJson("""{"Type": "\ud800"}""", out UserPopupTracking? _));
+
+    [Theory]
+    [InlineData("""{"star":[9]}""", "json.compare_success")]
+    [InlineData("""{"star":[8]}""", "json.compare_fail")]
+    [InlineData("<html>", "json.parse_fail", "json.compare_success")]
+    public void ACrossCheckIsReportedAndNeverChangesTheResult(string validation, params string[] events)
+    {
+        using var game = GameRig.StartEmpty();
+
+        Assert.True(Json2Helper.FromJson("""{"star":[9]}""", out CoinBonusConfig? bonus, jsonValidate: validation));
+
+        Assert.Equal([9], bonus.star);
+        Assert.Equal(events.Select(name => $"{name}: CoinBonusConfig"), game.LogEntries.Select(entry => entry.Text));
+    }
+
+    [Fact]
     public void TheSecondFormHasBareKeysAndReadsBack()
     {
         string text = Json2Helper.ToJsonEngine(Filled);

@@ -54,6 +54,10 @@ public sealed class DailyQuestServiceTests : IDisposable
 
         // The level's own diamonds are left to the level-up dialog.
         Assert.Equal(13, profile.Ruby);
+        game.RunUntil(Ulvar.Instance.IsShowingDialog<UILevelUpPopup>);
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.Equal(13 + GameManager.Instance.ConfigUserLevel.GetConfigUserByLevel(2)!.rewardRuby, profile.Ruby);
     }
 
     [Theory]
