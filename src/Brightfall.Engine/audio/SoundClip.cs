@@ -26,9 +26,6 @@ public sealed class SoundClip
     public static SoundClip Decode(byte[] file, string name = "") =>
         new(name, new Lazy<Waveform>(SoundDecoder.Decode(file, name)));
 
-    /// <summary>As <see cref="Decode"/>, off the main thread: a song takes some tenths of a second.</summary>
-    public static Task<SoundClip> DecodeAsync(byte[] file, string name = "") => Background.Run(() => Decode(file, name));
-
     /// <summary>
     /// Returns at once and decodes in the background; only a use that comes too soon waits. A bad file is logged and
     /// gives a clip of no length.

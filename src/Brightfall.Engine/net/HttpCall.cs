@@ -20,8 +20,6 @@ public sealed class HttpCall
     /// <summary>The embedded host, and an address that is no web address, are done at once.</summary>
     public bool IsDone => outcome is not null;
 
-    public int BytesReceived => bytesReceived;
-
     /// <summary>0 to 1. Without a known length it only creeps towards 1, but still moves with every byte.</summary>
     public float Progress => IsDone ? 1
         : bytesExpected > 0 ? (float)bytesReceived / bytesExpected

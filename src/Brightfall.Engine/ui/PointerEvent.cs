@@ -5,8 +5,4 @@ namespace Brightfall.Engine.UI;
 /// <param name="Position">Where it is.</param>
 /// <param name="PressPosition">Where it came down.</param>
 /// <param name="Delta">How far it has moved since the previous event.</param>
-public readonly record struct PointerEvent(int FingerId, Vector2 Position, Vector2 PressPosition, Vector2 Delta)
-{
-    /// <summary>The finger has come further sideways than up or down.</summary>
-    public bool IsMostlyHorizontal => MathF.Abs(Position.X - PressPosition.X) > MathF.Abs(Position.Y - PressPosition.Y);
-}
+public readonly record struct PointerEvent(int FingerId, Vector2 Position, Vector2 PressPosition, Vector2 Delta);
