@@ -26,21 +26,29 @@ fail() {
     exit 1
 }
 
-# await DESCRIPTION COMMAND...: repeats the command until it succeeds, for up to 30 seconds.
+# await DESCRIPTION COMMAND...: repeats the command until it succeeds, for up to two minutes.
 await() {
-    local deadline=$((SECONDS + 30))
+    local deadline=$((SECONDS + 120))
     until "${@:2}"; do
         ((SECONDS < deadline)) || fail "$1"
         sleep 0.1
     done
 }
 
+# Starts Xvfb whenever it is not running, so that one that dies as it starts gets another try.
+display_is_up() {
+    if [[ -z $display_pid ]] || ! kill -0 "$display_pid" 2>/dev/null; then
+        Xvfb -displayfd 3 -screen 0 1280x1080x24 -nolisten tcp -noreset "$@" 3>"$scratch/display" 2>/dev/null &
+        display_pid=$!
+        return 1
+    fi
+    [[ -s $scratch/display ]]
+}
+
 # start_display [XVFB OPTION]...
 start_display() {
     rm -f "$scratch/display"
-    Xvfb -displayfd 3 -screen 0 1280x1080x24 -nolisten tcp -noreset "$@" 3>"$scratch/display" 2>/dev/null &
-    display_pid=$!
-    await "Xvfb starts" test -s "$scratch/display"
+    await "Xvfb starts" display_is_up "$@"
     export DISPLAY=:$(<"$scratch/display")
 }
 
