@@ -132,6 +132,7 @@ public sealed class TouchTests : RoundTest
 
         var sent = RyxNetworkManager.Instance.SyncMeData;
         Assert.Equal((false, 2, 9, 3), (announced, sent.status, sent.score, sent.bad));
-        Assert.Equal(["0", "1", "2"], sent.notes!.Keys);
+        Assert.Same(Counter.note, sent.notes);
+        Assert.Empty(sent.notes!);
     }
 }
