@@ -7,6 +7,8 @@ var root = new RootCommand("Plays the real game without a window.")
     SongsCommand.Command(),
     Bench.Command(),
     Soak.Command(),
+    MonkeyCommand.Command(),
+    KillCommand.Command(),
 };
 
 return root.Parse(args).Invoke();

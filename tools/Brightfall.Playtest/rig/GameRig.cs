@@ -34,7 +34,10 @@ public sealed partial class GameRig : IDisposable
 
     public SteppedCalendar Calendar { get; }
 
-    public string DataFolder => Path.Combine(folder.FullName, "data");
+    /// <summary>The length of all frames so far, over restarts and whatever was done to the calendar.</summary>
+    public TimeSpan Played { get; private set; }
+
+    public string DataFolder => options.DataFolder ?? Path.Combine(folder.FullName, "data");
 
     /// <summary>The build settings of the next launch, if not the packed ones.</summary>
     public string? SettingsFile { get; set; }
@@ -89,6 +92,7 @@ public sealed partial class GameRig : IDisposable
     public void StepBy(float seconds)
     {
         Calendar.Now += TimeSpan.FromSeconds(seconds);
+        Played += TimeSpan.FromSeconds(seconds);
         audio.Advance(App.Mixer, seconds);
         App.Step(seconds);
 
@@ -209,7 +213,7 @@ public sealed partial class GameRig : IDisposable
         }
     }
 
-    private PlaytestException Failure(string what) => new($"""
+    internal PlaytestException Failure(string what) => new($"""
         {what}.
         Scene: {Scene.CurrentName}
         On screen: {string.Join(" | ", VisibleTexts())}

@@ -13,6 +13,9 @@ public sealed record RigOptions
     /// <summary>Replaces the packed build settings.</summary>
     public string? SettingsFile { get; init; }
 
+    /// <summary>Takes the place of the fresh data folder, and outlasts the rig.</summary>
+    public string? DataFolder { get; init; }
+
     public string AssetFolder { get; init; } = Repository.Assets;
 
     /// <summary>Runs once, before the first launch, with the preferences and the data folder ready to be filled.</summary>
