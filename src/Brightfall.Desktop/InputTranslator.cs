@@ -70,6 +70,8 @@ internal sealed class InputTranslator(GameWindow window)
         SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,
         SDL_Scancode.SDL_SCANCODE_HOME => Key.Home,
         SDL_Scancode.SDL_SCANCODE_END => Key.End,
+        SDL_Scancode.SDL_SCANCODE_PAGEUP => Key.PageUp,
+        SDL_Scancode.SDL_SCANCODE_PAGEDOWN => Key.PageDown,
         _ => null,
     };
 

@@ -32,6 +32,8 @@ public static class App
     /// <summary>The frames a second that the host should aim for.</summary>
     public static int TargetFrameRate { get; set; }
 
+    public static QualityLevel Quality { get; set; }
+
     public static void Start(HostServices services)
     {
         if (IsRunning)
@@ -43,6 +45,7 @@ public static class App
         Mixer = new Mixer();
         IsPaused = RunInBackground = QuitRequested = false;
         TargetFrameRate = 60;
+        Quality = QualityLevel.Fantastic;
         fixedTimeOwed = 0;
         Log.Reset();
         Clock.Reset();

@@ -83,6 +83,7 @@ public sealed partial class Painter
     internal void BeginFrame(SKCanvas target, SKRect viewport)
     {
         canvas = target;
+        paint.IsAntialias = App.Quality > QualityLevel.Fastest;
         unclippedDepth = canvas.SaveCount;
         screenToDevice = Matrix3x2.CreateScale(viewport.Width / Screen.Width, -viewport.Height / Screen.Height)
             * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);

@@ -17,6 +17,8 @@ public enum Key
     Down,
     Home,
     End,
+    PageUp,
+    PageDown,
 }
 
 /// <summary>A key going down or coming up.</summary>

@@ -21,6 +21,9 @@ public sealed class TextField : Control, IKeyboardFocus
 
     public event Action<string>? EditEnded;
 
+    /// <summary>A key went down while the field had the keyboard. Repeats are left out.</summary>
+    public event Action<Key>? KeyPressed;
+
     /// <summary>Shows the text. It is pinned to the left of its parent, and slides there to keep the caret in view.</summary>
     public required Label Label { get; init; }
 
@@ -31,6 +34,8 @@ public sealed class TextField : Control, IKeyboardFocus
     public SceneObject? Placeholder { get; init; }
 
     public int MaxLength { get; init; } = 200;
+
+    public bool EnterEndsEdit { get; init; } = true;
 
     /// <summary>Changing it in code tells the listeners too, and puts the caret at the end.</summary>
     [AllowNull]
@@ -73,7 +78,13 @@ public sealed class TextField : Control, IKeyboardFocus
             case Key.Right: MoveCaret(after); break;
             case Key.Home: MoveCaret(0); break;
             case Key.End: MoveCaret(text.Length); break;
+            case Key.Enter when !EnterEndsEdit: break;
             case Key.Enter or Key.Escape: EndEdit(); break;
+        }
+
+        if (!isRepeat)
+        {
+            KeyPressed?.Invoke(key);
         }
     }
 

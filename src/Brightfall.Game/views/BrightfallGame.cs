@@ -20,6 +20,7 @@ public static class BrightfallGame
         Scene.Register(0, "prototype", BootScene.Build);
         Scene.Register(1, SceneName.MAIN_GAME, RoundScene.Build);
         MapScene.Register();
+        DeveloperViews.Register();
         DailyViews.Register();
         PetTemplates.Register();
         RoundFlowView.Register();

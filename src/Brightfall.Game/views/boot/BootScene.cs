@@ -23,7 +23,7 @@ internal static class BootScene
         root.Add<MessageBus>();
         root.Add<DoOnMainThread>();
         root.Add<GlobalKey>();
-        root.Add<GameManager>();
+        root.Add<GameManager>().GMCommand = DeveloperViews.Console(root);
         root.Add<PlayerDataService>();
         root.Add<DownloadFileUtil>();
     }

@@ -14,6 +14,9 @@ public static class Depths
     public const int Screens = 300;
 
     public const int LoadingIndicator = 400;
+
+    /// <summary>Below the ads, so that one asked for at the console is seen.</summary>
+    public const int DeveloperTools = 450;
+
     public const int Ads = 500;
-    public const int DeveloperTools = 600;
 }

@@ -28,6 +28,11 @@ public static class Theme
     public static readonly Color GoldText = Color.Hex(0xFFCF5C);
     public static readonly Color AquaText = Color.Hex(0x62E4EA);
 
+    // Signal colours, for the developer tools alone.
+    public static readonly Color Green = Color.Hex(0x6FE89A);
+    public static readonly Color Red = Color.Hex(0xFF6B6B);
+    public static readonly Color Magenta = Color.Hex(0xFF7BF2);
+
     /// <summary>The main action, stars, crowns.</summary>
     public static readonly Brush Gold = new(Color.Hex(0xFFE38F), Color.Hex(0xFFAE3D));
 

@@ -10,6 +10,7 @@ internal static class MapBars
         hud.Shape(At.Row(0, 71, margin: 0), Theme.Night);
         hud.Shape(At.Row(70, 150, margin: 0), new Brush(Theme.Night, Theme.Night.WithAlpha(0)));
         map.lb_totalCrowns = Balance(hud, "crown", left: Theme.Margin, width: 230);
+        DeveloperViews.HiddenSpot(map.lb_totalCrowns.Owner.Parent!);
         map.lb_numDiamond = Balance(hud, "diamond", left: 294, width: 270);
         var place = At.TopRight(Theme.Margin, Theme.Margin, Theme.ControlHeight, Theme.ControlHeight);
         MakeSolid(hud.IconButton("info", place, onInfo).Owner.GetInChildren<Box>()!);
