@@ -40,14 +40,14 @@ public sealed class GMCommand
     [Description("AdsFull")]
     public string AdsFull()
     {
-        AdHelper.Instance.ShowInterstitial(null, null, null, ClickShowAdsType.IntertitialAds);
+        AdHelper.Instance?.ShowInterstitial(null, null, null, ClickShowAdsType.IntertitialAds);
         return "Call Open Ads Full";
     }
 
     [Description("AdsReward")]
     public string AdsReward()
     {
-        AdHelper.Instance.ShowRewardVideo(
+        AdHelper.Instance?.ShowRewardVideo(
             RewardType.Ruby,
             onWatched: () => Log.Info("GMTool: on watched ad reward"),
             onFailed: () => Log.Info("GMTool: on failed watch video reward"),

@@ -10,24 +10,24 @@ public sealed partial class TestAPI
 
     private void OnCommand(Gui gui)
     {
-        gui.Label(new GuiRect(30, 28, 100, 20), "Command:");
+        gui.Label(new GuiRect(20, 28, 100, 20), "Command:");
         var typed = gui.TextField(new GuiRect(20, 50, gui.Width - 130, 30), ref command);
-        if (gui.Button(new GuiRect(gui.Width - 90, 50, 80, 30), "Execute") || typed == Key.Enter)
+        if (gui.Button(new GuiRect(gui.Width - 100, 50, 80, 30), "Execute") || typed == Key.Enter)
         {
             Execute(command);
         }
 
-        if (gui.Button(new GuiRect(gui.Width - 240, 10, 60, 30), "Up"))
+        if (gui.Button(new GuiRect(gui.Width - 220, 10, 60, 30), "Up"))
         {
             Recall(Math.Max(current - 1, 0));
         }
 
-        if (gui.Button(new GuiRect(gui.Width - 170, 10, 60, 30), "Down"))
+        if (gui.Button(new GuiRect(gui.Width - 150, 10, 60, 30), "Down"))
         {
             Recall(current + 1);
         }
 
-        if (gui.Button(new GuiRect(gui.Width - 100, 10, 60, 30), "Clear"))
+        if (gui.Button(new GuiRect(gui.Width - 80, 10, 60, 30), "Clear"))
         {
             listSaveCommand.Clear();
             current = 0;

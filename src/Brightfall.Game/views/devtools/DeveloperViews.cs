@@ -48,7 +48,7 @@ internal static class DeveloperViews
             Skin = Skin,
             render = true,
             objUIBackground = background,
-            startRect = new GuiRect(20, 76, 92, 68),
+            startRect = new GuiRect(20, 176, 92, 68),
         });
         return root;
     }
@@ -71,7 +71,7 @@ internal static class DeveloperViews
 
     private static void BuildSamplesScene()
     {
-        var card = Sky().Panel(At.Fill(Theme.Margin, 320, Theme.Margin, Theme.Margin));
+        var card = Sky().Panel(At.Fill(Theme.Margin, 520, Theme.Margin, Theme.Margin));
         card.Title(top: 40, "Table code");
         var demo = card.Add(new TableCodeDemo { tableText = "level\tname\tspeed\n1\tWarm-up\t1\n2\tAllegro\t1.5" });
         demo.input = card.TextField("Table", At.Row(170, 220));
@@ -80,7 +80,7 @@ internal static class DeveloperViews
         demo.output = card.Text("", At.Fill(60, 620, 60, 40), Theme.Caption.Left() with { Wrap = true, Markup = false });
         demo.output.VerticalAlign = VerticalAlign.Top;
 
-        new SceneObject("Frame rate").Add(new FpsDisplay { Skin = SceneSkin, render = true, startRect = new(428, 76, 92, 50) });
+        new SceneObject("Frame rate").Add(new FpsDisplay { Skin = SceneSkin, render = true, startRect = new(428, 20, 92, 50) });
 
         // On an object of its own, since a call by name would reach this component's methods too.
         new SceneObject("Calls").Add(new GlobalCallFunc { testFunc = new SceneObject("Test functions").Add<TestFunction>() });
