@@ -82,6 +82,7 @@ public sealed class GMCommandTests : IDisposable
         Assert.Equal(Gameplay.GameState.Initialized, player.Round.CurrentGameStage);
 
         game.Click("Close GM");
+        game.RunUntil(() => game.Shows("Open GM"));
         player.Start();
         game.Run(5);
         Assert.True(player.Round.IsRunning);
