@@ -57,7 +57,8 @@ public sealed class ConsoleCommandsTests : IDisposable
         Assert.DoesNotContain("Params>", all);
         Assert.Contains("settings.\n> Params> 0: Fastest", ConsoleCommands.ExecuteCommand("help QUALITY"));
         Assert.Equal(
-            $"{rule}> Help()\n> Display all available command\n\n> Help (String command)\n> Display a specific command\n{rule}",
+            $"{rule}> Help()\n> Display all available command\n\n"
+                + $"> Help (String command)\n> Display a specific command\n{rule}",
             ConsoleCommands.ExecuteCommand("help help"));
         Assert.Equal("Command \"Nothing\" not found.", ConsoleCommands.ExecuteCommand("help Nothing"));
     }
@@ -68,7 +69,8 @@ public sealed class ConsoleCommandsTests : IDisposable
 
         public static string Echo(string text) => $"text {text}";
 
-        public static string Mix(bool flag, LogKind kind, float[] terms) => FormattableString.Invariant($"{flag} {kind} {terms.Sum()}");
+        public static string Mix(bool flag, LogKind kind, float[] terms) =>
+            FormattableString.Invariant($"{flag} {kind} {terms.Sum()}");
 
         public string Name() => name;
     }

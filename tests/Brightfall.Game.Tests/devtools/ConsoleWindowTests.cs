@@ -115,7 +115,9 @@ public sealed class ConsoleWindowTests
         GlobalCallFunc.Instance.Test1();
         GlobalCallFunc.Instance.Test2();
         GlobalCallFunc.Instance.Test3();
-        Assert.All(["\"Test3,2\"", "TestFunction: test1", "TestFunction: test2:abcd"], text => Assert.True(game.HasLogged(text)));
+        Assert.All(
+            ["\"Test3,2\"", "TestFunction: test1", "TestFunction: test2:abcd"],
+            text => Assert.True(game.HasLogged(text)));
     }
 
     private static GameRig OpenOn(string list)

@@ -55,7 +55,9 @@ public sealed class GMCommandTests : IDisposable
         ConsoleCommands.ExecuteCommand("unlocksong");
 
         var stored = FileUtilities.DeserializeObjectFromFile<PlayerDataModel>(FileName.USER_DATA_PROFILE)!;
-        Assert.All(GameManager.Instance.SongData, song => Assert.True(stored.SongData[song.ID] is { isLock: false, isTrial: false }));
+        Assert.All(
+            GameManager.Instance.SongData,
+            song => Assert.True(stored.SongData[song.ID] is { isLock: false, isTrial: false }));
     }
 
     [Fact]

@@ -4,9 +4,9 @@ namespace Brightfall.Playtest;
 public sealed partial class GameRig
 {
     /// <summary>Starts on the map with the developer console switched on, and still closed.</summary>
-    public static GameRig StartWithConsole(PlayerSetup? player = null)
+    public static GameRig StartWithConsole()
     {
-        var game = StartReturning((player ?? new PlayerSetup()) with { Settings = settings => settings.enable_gm_tool = true });
+        var game = StartReturning(new PlayerSetup { Settings = settings => settings.enable_gm_tool = true });
         game.SettleOnMap();
         return game;
     }

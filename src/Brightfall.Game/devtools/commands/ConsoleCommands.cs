@@ -106,9 +106,9 @@ public static partial class ConsoleCommands
         var parameters = method.GetParameters();
         values = new object?[parameters.Length];
         int index = 0;
-        foreach (var parameter in parameters)
+        for (int i = 0; i < parameters.Length; i++)
         {
-            if (!ConsoleTypeConversion.ConvertToType(arguments, ref index, parameter.ParameterType, out values[parameter.Position]))
+            if (!ConsoleTypeConversion.ConvertToType(arguments, ref index, parameters[i].ParameterType, out values[i]))
             {
                 return false;
             }

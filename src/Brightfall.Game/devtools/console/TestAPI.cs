@@ -87,7 +87,8 @@ public sealed partial class TestAPI : GuiComponent
     private void LoadCommand() =>
         listSaveCommand.AddRange(Preferences.GetString(HistoryKey).Split('\n', StringSplitOptions.RemoveEmptyEntries));
 
-    private void SaveCommand() => Preferences.SetString(HistoryKey, string.Concat(listSaveCommand.Select(line => $"{line}\n")));
+    private void SaveCommand() =>
+        Preferences.SetString(HistoryKey, string.Concat(listSaveCommand.Select(line => $"{line}\n")));
 
     private void Recall(int index)
     {

@@ -80,10 +80,11 @@ internal static class DeveloperViews
         demo.output = card.Text("", At.Fill(60, 620, 60, 40), Theme.Caption.Left() with { Wrap = true, Markup = false });
         demo.output.VerticalAlign = VerticalAlign.Top;
 
-        new SceneObject("Frame rate").Add(new FpsDisplay { Skin = SceneSkin, render = true, startRect = new(428, 20, 92, 50) });
+        new SceneObject("Frame rate")
+            .Add(new FpsDisplay { Skin = SceneSkin, render = true, startRect = new(428, 20, 92, 50) });
 
-        // On an object of its own, since a call by name would reach this component's methods too.
-        new SceneObject("Calls").Add(new GlobalCallFunc { testFunc = new SceneObject("Test functions").Add<TestFunction>() });
+        var calls = new SceneObject("Calls by name");
+        calls.Add(new GlobalCallFunc { testFunc = calls.Add<TestFunction>() });
     }
 
     private static SceneObject Sky()
