@@ -9,6 +9,9 @@ public static class Fingers
     /// </summary>
     public static IReadOnlyList<Finger> All => List;
 
+    /// <summary>When false, a finger that comes down while another is down is ignored until it is lifted.</summary>
+    public static bool AllowsSeveral { get; set; } = true;
+
     internal static List<Finger> List { get; } = [];
 
     /// <summary>Whether the finger is on something of the interface that takes or blocks the pointer.</summary>

@@ -74,6 +74,7 @@ public static class HostInput
         Reports.Clear();
         Down.Clear();
         mouse = null;
+        Fingers.AllowsSeveral = true;
         Fingers.List.Clear();
         Pointer.Reset();
         Keyboard.Reset();
@@ -128,6 +129,11 @@ public static class HostInput
 
         if (finger.Phase == FingerPhase.Began)
         {
+            if (Down.Count > 0 && !Fingers.AllowsSeveral)
+            {
+                return;
+            }
+
             Down.Add((finger, !UiCanvas.IsModalShown));
         }
 

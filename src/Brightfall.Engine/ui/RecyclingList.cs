@@ -28,6 +28,9 @@ public sealed partial class RecyclingList : Component
     /// <summary>Room before the first row and after the last.</summary>
     public float Padding { get; set; }
 
+    /// <summary>Further room after the last row, which lets the rows before it reach the window's leading edge.</summary>
+    public float RunOut { get; set; }
+
     public int Count { get; private set; }
 
     public IReadOnlyList<RecycledRow> ShownRows => shown;
@@ -55,7 +58,8 @@ public sealed partial class RecyclingList : Component
             }
 
             float min = Has(shown[0].Index - 1) ? float.NegativeInfinity : shown[0].Start - Padding;
-            float max = Has(shown[^1].Index + 1) ? float.PositiveInfinity : EndOf(shown[^1]) + Padding - WindowLength;
+            float end = EndOf(shown[^1]) + Padding + RunOut;
+            float max = Has(shown[^1].Index + 1) ? float.PositiveInfinity : end - WindowLength;
             return (min, MathF.Max(min, max));
         }
     }

@@ -41,6 +41,9 @@ public class ScrollView : Control
 
     public bool IsDragging => fingerId is not null;
 
+    /// <summary>By the player's doing: dragged, thrown or wheeled.</summary>
+    public bool IsMoving => IsDragging || IsWheeling || Velocity != default;
+
     /// <summary>Stands in for the content's size, where that is not known.</summary>
     internal Func<Bounds>? RangeSource { get; set; }
 

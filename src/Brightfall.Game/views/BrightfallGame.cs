@@ -22,6 +22,7 @@ public static class BrightfallGame
         MapScene.Register();
         DeveloperViews.Register();
         DailyViews.Register();
+        ManagedViews.AddScreen<UIMainMenu>(MainMenuView.Build);
         PetTemplates.Register();
         RoundFlowView.Register();
     }

@@ -11,7 +11,8 @@ public sealed class InstrumentModule : UlvarModule<InstrumentObservableModel>
             return;
         }
 
-        (row.SelectActive, row.SelectedActive, row.SelectText, row.IsNew) = (false, true, "SELECTED", false);
+        row.ShowSelected(true);
+        row.IsNew = false;
         var profile = PlayerDataService.Instance.GetPlayerData();
         if (profile.CheckInstrumentIsNew(row.IdValue))
         {

@@ -23,4 +23,7 @@ public sealed class InstrumentObservableModel : ObservableModel
     public bool LockActive { get; set => Publish(ref field, value); }
 
     public bool IsNew { get; set => Publish(ref field, value); }
+
+    internal void ShowSelected(bool isSelected) =>
+        (SelectActive, SelectedActive, SelectText) = (!isSelected, isSelected, isSelected ? "SELECTED" : "SELECT");
 }

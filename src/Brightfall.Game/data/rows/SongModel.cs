@@ -62,4 +62,20 @@ public sealed class SongModel : ObservableModel
     public int SearchPiority { get; set => Publish(ref field, value); }
 
     public bool IsNew { get; set => Publish(ref field, value, "IsPlayed"); }
+
+    /// <summary>Takes the song's names. The category's depends on <see cref="IsPremium"/>, which comes first.</summary>
+    internal void Describe(SongDataModel song, int index)
+    {
+        string[] credits = song.author.Split('/');
+        (SongId, SongName, Author) = (song.ID, song.name, credits[0]);
+        (IsShowUserUpload, UserUpload) = (credits.Length > 1, credits.ElementAtOrDefault(1) ?? "");
+        (LevelUnlock, IndexID, ViewIndexID) = (song.levelUnlock, index, index + 1);
+        CategoryName = IsPremium ? $"{song.category}_premium" : song.category.ToString();
+    }
+
+    internal void ShowProgress(PlayerSongModel? record)
+    {
+        (Star, Crown, IsFavorite) = (record?.star ?? -1, record?.crown ?? 0, record?.isFavourite ?? false);
+        IsShowCrown = Crown > 0;
+    }
 }

@@ -5,16 +5,7 @@ public sealed class SongModule : UlvarModule<SongModel>
 {
     private static PlayerDataService Player => PlayerDataService.Instance;
 
-    public void SetDataFromSongModel(SongDataModel song)
-    {
-        var row = DataInstance;
-        string[] credits = song.author.Split('/');
-        (row.SongId, row.SongName, row.Author) = (song.ID, song.name, credits[0]);
-        row.IsShowUserUpload = credits.Length > 1;
-        row.UserUpload = credits.ElementAtOrDefault(1) ?? "";
-        (row.LevelUnlock, row.IndexID, row.ViewIndexID) = (song.levelUnlock, song.ID, song.ID + 1);
-        row.CategoryName = row.IsPremium ? $"{song.category}_premium" : song.category.ToString();
-    }
+    public void SetDataFromSongModel(SongDataModel song) => DataInstance.Describe(song, song.ID);
 
     public void OnClickPlayButtonClick()
     {

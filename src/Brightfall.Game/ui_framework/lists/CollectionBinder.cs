@@ -51,8 +51,12 @@ public abstract class CollectionBinder : BinderBase
             list.OnRemoveAt += HandleOnRemoveAt;
             list.OnClearObjects += HandleOnClear;
             list.OnChangeObject += HandleOnChange;
+            OnBound(list);
         }
     }
+
+    /// <summary>For a binder that wants the items from before the binding after all.</summary>
+    protected virtual void OnBound(IObservaleCollection list) { }
 
     protected virtual void HandleOnAdd(object? item) => orgDataList.Add(item);
 

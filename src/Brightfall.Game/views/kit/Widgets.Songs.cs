@@ -10,12 +10,19 @@ public static partial class Widgets
         const float TextRight = 234;
 
         var module = row.Module<SongModule>();
-        var cover = row.Cover(At.Left(20, CoverSize, CoverSize));
-        row.Bind<int>(nameof(SongModel.SongId), id => cover.Sprite = CoverOf(GameManager.Instance.SongData.GetSongDataModel(id)));
+        row.BoundCover(At.Left(20, CoverSize, CoverSize));
         row.Text("", At.Row(26, 64, TextLeft, TextRight), Theme.Heading.Left()).BindText(nameof(SongModel.SongName));
         row.Note(At.Row(92, 48, TextLeft, TextRight)).BindText(nameof(SongModel.Author));
         row.FilledButton("Play", RewardParts.Action, play(module), Theme.Aqua, Theme.Panel);
         return module;
+    }
+
+    /// <summary>The cover of the <see cref="SongModel"/> that a row shows.</summary>
+    public static void BoundCover(this SceneObject row, Place place)
+    {
+        var cover = row.Cover(place);
+        row.Bind<int>(
+            nameof(SongModel.SongId), id => cover.Sprite = CoverOf(GameManager.Instance.SongData.GetSongDataModel(id)));
     }
 
     /// <summary>A song's cover as a disc.</summary>
