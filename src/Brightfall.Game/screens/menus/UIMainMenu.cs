@@ -146,8 +146,9 @@ public sealed partial class UIMainMenu : UlvarScreen
         }
         else if (Hub.BuildSettings.services.socialGraphUrl.TrimEnd('/') is [_, ..] graph)
         {
-            string address = $"{graph}/{Uri.EscapeDataString(Player.GetPlayerData().FacebookID)}/picture?type=normal";
-            ResourceLoaderManager.Instance.DownloadSprite(address, picture => AvatarImg.Sprite = picture);
+            string id = Uri.EscapeDataString(Player.GetPlayerData().FacebookID ?? "");
+            ResourceLoaderManager.Instance.DownloadSprite(
+                $"{graph}/{id}/picture?type=normal", picture => AvatarImg.Sprite = picture);
         }
     }
 

@@ -15,7 +15,7 @@ internal static class SearchView
         var lists = root.Group("Lists", At.Fill(Theme.Margin, 152, Theme.Margin, 0));
         var results = lists.BoundList(At.Fill(), nameof(menu.searchResult), SongRow.Height, SongRow.Build).Named("Results");
         (menu.ListSearchResult, menu.searchResultContent) = (results.Owner, results.Content);
-        SongRow.EmptyNote(results.Owner, "search", "No song found", "Try a part of a title, or a composer's name.")
+        SongRow.EmptyNote(results.Owner, "search", "No song found", "Try fewer letters, or the composer.")
             .ShownWhile(() => menu.searchResult.Count == 0);
 
         menu.ListTrend = lists.Group("Trends", At.Fill());

@@ -22,9 +22,19 @@ internal static class SongPagesView
         layout.group = root.Add<ToggleGroup>();
         layout.tabPrefab = new Template("Tab", Tab);
 
-        var pager = layout.horizonList.Owner;
-        SongRow.EmptyNote(pager, "note", "No songs here yet", "Songs that you play or give a heart are kept for you.")
+        EmptyTabNote(layout.horizonList.Owner)
             .ShownWhile(() => menu.songGroups.ElementAtOrDefault(layout.TabPosition) is not { Count: > 0 });
+    }
+
+    // At the foot, since the rows of the next tab stand where the empty one's would.
+    private static SceneObject EmptyTabNote(SceneObject pager)
+    {
+        var note = pager.Panel(At.BottomRow(30, 190, margin: 70));
+        note.Require<Box>().Fill = Theme.Raised;
+        note.Icon("heart", At.Left(48, 84, 84), Theme.Rose.Bottom);
+        note.Text("This tab has no songs yet", At.Row(top: 36, height: 60, left: 168, right: 30), Theme.Body.Left());
+        note.Note(At.Row(top: 100, height: 50, left: 168, right: 30)).Text = "Play a song, or tap its heart to keep it.";
+        return note;
     }
 
     private static void Tab(SceneObject tab)
@@ -33,7 +43,7 @@ internal static class SongPagesView
         var toggle = tab.Add<Toggle>();
         tab.Add<ControlLook>();
         tab.Shine(Theme.RowRadius);
-        var name = tab.Text("", At.Fill(4), Theme.Body with { Size = 39 }, Theme.QuietText);
+        var name = tab.Text("", At.Fill(4), Theme.Body with { Size = 38 }, Theme.QuietText);
         toggle.Mark = tab.Shape(At.Bottom(0, 120, 8), Theme.GoldText, Box.Round).Owner;
         toggle.Changed += isOn => name.Color = isOn ? Theme.Text : Theme.QuietText;
         tab.Add(new TabPrefabHandler { Name = name, toggle = toggle });

@@ -58,7 +58,7 @@ internal static class SongRow
 
     private static SceneObject Heart(SceneObject row, string icon, Color color, Action onClick)
     {
-        var button = row.BareButton(icon, At.Right(226, Theme.ControlHeight, Theme.ControlHeight, y: -30), onClick).Owner;
+        var button = row.BareButton(icon, At.Right(226, Theme.ControlHeight, Theme.ControlHeight), onClick).Owner;
         button.Shine(Box.Round);
         button.Icon(icon, At.Fill(18), color).Named("Glyph");
         return button;
