@@ -33,7 +33,10 @@ internal static class SoundDecoder
     private static Waveform DecodeVorbis(Stream stream)
     {
         using var reader = new VorbisReader(stream, closeOnDispose: false);
-        return ReadAll(reader.Channels, reader.SampleRate, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
+        var sound = ReadAll(reader.Channels, reader.SampleRate, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
+
+        // The reader skips a page that is cut off or fails its checksum, which would put a song out of step for good.
+        return reader.ContainerWasteBits == 0 ? sound : throw new InvalidDataException("Some of it is missing.");
     }
 
     private static Waveform DecodeMp3(Stream stream)

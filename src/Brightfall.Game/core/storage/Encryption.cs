@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Velbrook.Utils;
 
@@ -35,7 +36,14 @@ public static class Encryption
 
     /// <summary>Empty for a text that is not in the stored form.</summary>
     public static string Decrypt(string encryptedText, string key, Action<bool>? result = null) =>
-        Encoding.UTF8.GetString(DecryptToBytes(encryptedText, key, result) ?? []);
+        DecryptToText(encryptedText, key, result) ?? "";
+
+    /// <summary>
+    /// Null for a text that is not in the stored form, or is damaged. A changed byte still decrypts, but turns its whole
+    /// block into noise, which is as good as never valid UTF-8.
+    /// </summary>
+    public static string? DecryptToText(string encryptedText, string key, Action<bool>? result = null) =>
+        DecryptToBytes(encryptedText, key, result) is { } plain && Utf8.IsValid(plain) ? Encoding.UTF8.GetString(plain) : null;
 
     /// <summary><paramref name="result"/> hears true once the text proves to be Base64, and false on any failure.</summary>
     public static byte[]? DecryptToBytes(string encryptedText, string key, Action<bool>? result = null) =>

@@ -10,9 +10,7 @@ public static partial class FileUtilities
 
     /// <summary>Lenient: a text that is not in the stored form comes back as it is.</summary>
     public static string DecodeData(string encodeText) =>
-        Encryption.DecryptToBytes(encodeText, GlobalKey.Instance.GetLocalKey()) is { } plain
-            ? Encoding.UTF8.GetString(plain)
-            : encodeText;
+        Encryption.DecryptToText(encodeText, GlobalKey.Instance.GetLocalKey()) ?? encodeText;
 
     /// <summary>The leniently decoded text of a file, or null when there is no such file.</summary>
     public static string? LoadDecodedText(string fileName) =>

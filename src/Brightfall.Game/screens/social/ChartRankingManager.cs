@@ -65,7 +65,14 @@ public sealed class ChartRankingManager : SingletonMono<ChartRankingManager>
             }
         }
 
-        GenericSaveLoad.SaveObjectToFile(chart_sale_model, SONGCHARTDATA);
+        try
+        {
+            GenericSaveLoad.SaveObjectToFile(chart_sale_model, SONGCHARTDATA);
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            Log.Error($"Could not save the chart's sale: {exception.Message}");
+        }
     }
 
     public bool IsSongInChart(int id) => data.Exists(entry => entry.id == id);

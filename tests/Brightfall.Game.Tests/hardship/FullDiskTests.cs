@@ -1,0 +1,49 @@
+namespace Brightfall.Game.Tests;
+
+public sealed class FullDiskTests : IDisposable
+{
+    private readonly GameRig game = GameRig.StartReturning();
+    private readonly List<DirectoryInfo> obstacles = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void PlayGoesOnAndIsSavedOnceThereIsRoom()
+    {
+        Visit.Play(game);
+        int coins = PlayerDataService.Instance.GetPlayerData().Coin;
+        FillDisk();
+        game.Calendar.Now += TimeSpan.FromDays(8);
+
+        Visit.Play(game);
+        Assert.True(ChartRankingManager.Instance.InitRankChart());
+        ChartRankingManager.Instance.AddNewChartSaleInWeek();
+        Assert.Equal(coins, ProfileFile.Load()!.Coin);
+
+        MakeRoom();
+        game.Restart();
+        game.FinishBooting();
+        Assert.Equal(2 * coins, PlayerDataService.Instance.GetPlayerData().Coin);
+    }
+
+    [Fact]
+    public void StartUpSaysWhatIsWrongAndItsRetryFindsTheProfileUnharmed()
+    {
+        PlayerDataService.Instance.SetPlayerRubyPlus(100);
+        game.Restart(FillDisk);
+        game.RunUntil(() => game.Shows("Can't init game") && game.Shows(game.DataFolder));
+
+        MakeRoom();
+        game.Click("Retry");
+        game.RunUntilScene(SceneName.MAP);
+        Assert.Equal(110, PlayerDataService.Instance.GetPlayerData().Ruby);
+    }
+
+    /// <summary>A folder in the place of its temporary file fails a write, whoever runs the tests.</summary>
+    private void FillDisk() => obstacles.AddRange(Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+        .Append(Path.Combine(game.DataFolder, ChartRankingManager.SONGCHARTDATA))
+        .Distinct()
+        .Select(file => Directory.CreateDirectory(file + ".tmp")));
+
+    private void MakeRoom() => obstacles.ForEach(obstacle => obstacle.Delete());
+}
