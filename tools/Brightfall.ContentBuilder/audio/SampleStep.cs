@@ -10,6 +10,8 @@ public static class SampleStep
     private const float AttackLevel = 0.13f;
     private const float MaxPeak = 0.5f;
     private const double LeadInSeconds = 0.001;
+    private const int LowestPianoKey = 21;
+    private const int PianoKeyCount = 88;
 
     public static void Run(BuildContext context)
     {
@@ -22,7 +24,7 @@ public static class SampleStep
         {
             foreach (var pitch in Instrument.Pitches)
             {
-                var sample = OggEncoder.Encode(Sample(context.Band, instrument, pitch), quality: 3);
+                var sample = Sample(context.Band, instrument, pitch);
                 context.Assets.Write($"SoundFont/{instrument.SamplePath(pitch)}", sample);
                 if (instrument == packed)
                 {
@@ -32,9 +34,15 @@ public static class SampleStep
 
             return $"{instrument.Name}: {Instrument.Pitches.Count()} samples";
         });
+
+        // The key sampler plays the whole keyboard, which is wider than any song.
+        foreach (var key in Enumerable.Range(LowestPianoKey, PianoKeyCount))
+        {
+            context.Assets.Write($"PianoMidiKeys/{key}.ogg", Sample(context.Band, packed, key));
+        }
     }
 
-    private static Recording Sample(Band band, Instrument instrument, int pitch)
+    private static byte[] Sample(Band band, Instrument instrument, int pitch)
     {
         var key = Math.Min(pitch, instrument.TopKey);
         var note = band.PlayNote(instrument.Voice, key, Velocity, instrument.Seconds, semitonesUp: pitch - key);
@@ -44,6 +52,6 @@ public static class SampleStep
         sample.FadeIn(LeadInSeconds);
         sample.FadeOut(instrument.Seconds / 2);
         sample.Level(sample.Rms(0, AttackSeconds), AttackLevel, MaxPeak);
-        return sample;
+        return OggEncoder.Encode(sample, quality: 3);
     }
 }

@@ -2,24 +2,25 @@ namespace Brightfall.Game.Tests;
 
 public sealed class AudioWrapperTests : IDisposable
 {
-    private readonly DirectoryInfo assets = Directory.CreateTempSubdirectory("brightfall-keys-");
-    private readonly GameRig game;
+    private readonly GameRig game = GameRig.Start(new RigOptions { Launch = () => { } });
     private readonly AudioWrapper keys;
 
     public AudioWrapperTests()
     {
-        string folder = assets.CreateSubdirectory(AudioWrapper.midiPath).FullName;
-        File.Copy(Path.Combine(Repository.Assets, "Piano/69.ogg"), Path.Combine(folder, "69.ogg"));
-        game = GameRig.Start(new RigOptions { AssetFolder = assets.FullName, Launch = () => { } });
         keys = new SceneObject("Keys").Add<AudioWrapper>();
         game.Step();
     }
 
-    public void Dispose()
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryKeyOfThePianoSounds() => Assert.All(Enumerable.Range(21, 88), key =>
     {
-        game.Dispose();
-        assets.Delete(recursive: true);
-    }
+        keys.InitPool(1);
+        game.Run(0.05f);
+        keys.PlaySound(key);
+        Assert.False(game.Listen(0.05f).IsSilent);
+    });
 
     [Fact]
     public void AKeySoundsUntilAQuarterSecondAfterItsRelease()
