@@ -8,10 +8,13 @@ public static partial class SP
     private static StringCB? logFunc;
     private static bool verbose;
 
+    /// <summary>For whatever listens in on the song; null before <see cref="Init2"/>.</summary>
+    public static MusicPlayer? Player => player;
+
     public static void Init2(int sampleRate, int bufferSize)
     {
         player?.Stop();
-        player = new MusicPlayer(App.Mixer) { Volume = knownVolume };
+        player = new MusicPlayer(App.Mixer) { Volume = _volume };
         Trace($"Music player: {sampleRate} Hz, {bufferSize} frames a buffer");
     }
 

@@ -13,35 +13,35 @@ public static partial class SP
     public static int sampleRate = 44100;
     public static int bufferSize = 512;
 
-    private static string? openPath;
-    private static float knownDuration;
-    private static float knownVolume = 1;
-    private static float knownSpeed = 1;
-    private static bool keepsPitch;
-    private static float knownPosition;
-    private static float positionStamp;
+    private static string? _mp3Path;
+    private static float _duration;
+    private static float _volume = 1;
+    private static float _speed = 1;
+    private static bool _preservePitch;
+    private static float _playingPosition;
+    private static float _ppTimeStamp;
 
     public delegate void StringCB(string text);
 
     /// <summary>0 until the file is ready.</summary>
-    public static float duration => knownDuration > 0 ? knownDuration : knownDuration = GetDuration();
+    public static float duration => _duration > 0 ? _duration : _duration = GetDuration();
 
     public static float volume
     {
-        get => knownVolume;
-        set => Change(ref knownVolume, Math.Clamp(value, 0, 1), SetVolume);
+        get => _volume;
+        set => Change(ref _volume, Math.Clamp(value, 0, 1), SetVolume);
     }
 
     public static float playingSpeed
     {
-        get => knownSpeed;
-        set => Change(ref knownSpeed, Math.Clamp(value, 1, 4), SetPlayingSpeed);
+        get => _speed;
+        set => Change(ref _speed, Math.Clamp(value, 1, 4), SetPlayingSpeed);
     }
 
     public static bool preservePitch
     {
-        get => keepsPitch;
-        set => SetPreservePitch(keepsPitch = value);
+        get => _preservePitch;
+        set => SetPreservePitch(_preservePitch = value);
     }
 
     /// <summary>Up to <see cref="PP_INTERVAL"/> old; a seek shows at once.</summary>
@@ -51,21 +51,21 @@ public static partial class SP
         {
             if (PositionAge >= PP_INTERVAL)
             {
-                (knownPosition, positionStamp) = (GetPlayingPosition(), Clock.RealTime);
+                (_playingPosition, _ppTimeStamp) = (GetPlayingPosition(), Clock.RealTime);
             }
 
-            return knownPosition;
+            return _playingPosition;
         }
 
         set
         {
-            (knownPosition, positionStamp) = (Math.Clamp(value, 0, duration), Clock.RealTime);
-            Seek(knownPosition);
+            (_playingPosition, _ppTimeStamp) = (Math.Clamp(value, 0, duration), Clock.RealTime);
+            Seek(_playingPosition);
         }
     }
 
     public static float smoothPlayingPosition =>
-        PositionAge < PP_INTERVAL ? knownPosition + (PositionAge * knownSpeed) : playingPosition;
+        PositionAge < PP_INTERVAL ? _playingPosition + (PositionAge * _speed) : playingPosition;
 
     public static bool isReadyToPlay => IsFileOpenOK();
 
@@ -75,7 +75,7 @@ public static partial class SP
 
     public static bool isAudioError => IsOpenFileError();
 
-    private static float PositionAge => Clock.RealTime - positionStamp;
+    private static float PositionAge => Clock.RealTime - _ppTimeStamp;
 
     public static void Init(bool verboseLog)
     {
@@ -102,8 +102,8 @@ public static partial class SP
             return;
         }
 
-        Log.Info($"qqq Trying to open: [{path}]\n[{openPath}]");
-        if (path == openPath)
+        Log.Info($"qqq Trying to open: [{path}]\n[{_mp3Path}]");
+        if (path == _mp3Path)
         {
             Log.Info("Same path!");
             return;
@@ -117,15 +117,15 @@ public static partial class SP
 
         Remember(path);
         Log.Info($"qqq after open mp3: [{path}]");
-        preservePitch = setPreservePitch ?? keepsPitch;
-        SetPlayingSpeed(knownSpeed = setSpeed ?? knownSpeed);
+        preservePitch = setPreservePitch ?? _preservePitch;
+        SetPlayingSpeed(_speed = setSpeed ?? _speed);
         OpenFile(path, decoded);
     }
 
     /// <summary>Also forgets the path, so that a replay opens the same file again.</summary>
     public static void CloseAudio()
     {
-        if (openPath != null)
+        if (_mp3Path != null)
         {
             Remember(null);
             CloseFile();
@@ -153,8 +153,8 @@ public static partial class SP
 
     private static void Remember(string? path)
     {
-        openPath = path;
-        knownDuration = knownPosition = positionStamp = 0;
+        _mp3Path = path;
+        _duration = _playingPosition = _ppTimeStamp = 0;
     }
 
     private static void Change(ref float known, float value, Action<float> send)

@@ -135,7 +135,7 @@ public sealed partial class EffectManager
 
             if (flight.percent >= 1)
             {
-                flight.sp.Owner.SetActive(false);
+                flight.RootTransform.SetActive(false);
                 cachedCandies.Add(flight.sp);
                 Eat(flight, "no next note percent over 100");
             }

@@ -26,6 +26,8 @@ public sealed class MovePath
 
     public WorldSprite sp { get; }
 
+    public SceneObject RootTransform => sp.Owner;
+
     public int GobblerIndex { get; }
 
     /// <summary>The start, the bend and the mouth.</summary>
@@ -46,7 +48,7 @@ public sealed class MovePath
         paths[1].Y = mouth.Y + distance * 0.5f;
         paths[2] = mouth;
 
-        var candy = sp.Owner;
+        var candy = RootTransform;
         candy.Position = Spline.PointAt(paths, share);
         candy.LocalRotation += dirMove ? -rotateSpeed : rotateSpeed;
         candy.LocalScale = new Vector3(new Vector2(startScale * (1 - percentScale)), candy.LocalScale.Z);

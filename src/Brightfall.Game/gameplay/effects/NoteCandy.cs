@@ -35,6 +35,11 @@ public sealed class NoteCandy : NoteSimple
     public override void EffectWhenFinish()
     {
         candies.CreateCandy(indexColumn);
+        CreateEff();
+    }
+
+    private void CreateEff()
+    {
         EffectManager.ShowAt(EffectManager.Instance.GetEffCandyBreakFromCache(), Owner.Position + posAlign);
         Owner.LocalPosition -= new Vector3(0, OutOfSight, 0);
     }

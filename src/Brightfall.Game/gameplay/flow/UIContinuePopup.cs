@@ -21,7 +21,7 @@ public sealed class UIContinuePopup : UlvarDialog
     /// <summary>In seconds.</summary>
     public float MaxTimeCooldown = 3;
 
-    private float currentTimeCooldown;
+    private float CurrentTimeCooldown;
     private Tween? cooldownSequence;
     private Tween? warningLackDiamondsTween;
     private bool isHideMeClicked;
@@ -80,7 +80,7 @@ public sealed class UIContinuePopup : UlvarDialog
     {
         cooldownImage.FillAmount = 1;
         FlarePivot.LocalRotation = 0;
-        currentTimeCooldown = 0;
+        CurrentTimeCooldown = 0;
         RunCooldown(MaxTimeCooldown);
     }
 
@@ -101,8 +101,8 @@ public sealed class UIContinuePopup : UlvarDialog
 
         cooldownImage.FillAmount = MathF.Max(cooldownImage.FillAmount - (1 / MaxTimeCooldown), LastSliver);
         FlarePivot.LocalRotation = Math.Clamp(FlarePivot.LocalRotation + (360 / MaxTimeCooldown), 36, 324);
-        currentTimeCooldown++;
-        RunCooldown(MathF.Max(MaxTimeCooldown - currentTimeCooldown, LastSliver));
+        CurrentTimeCooldown++;
+        RunCooldown(MathF.Max(MaxTimeCooldown - CurrentTimeCooldown, LastSliver));
     }
 
     public void OnBtnClickVideoAdsContinue()
@@ -164,7 +164,7 @@ public sealed class UIContinuePopup : UlvarDialog
             .Then(Tween.Value(this, cooldownImage.FillAmount, 0, seconds, fill => cooldownImage.FillAmount = fill)
                 .Eased(Ease.Linear))
             .With(FlarePivot.RotateTo(360, seconds).Eased(Ease.Linear))
-            .With(Tween.Value(this, currentTimeCooldown, MaxTimeCooldown, seconds, time => currentTimeCooldown = time))
+            .With(Tween.Value(this, CurrentTimeCooldown, MaxTimeCooldown, seconds, time => CurrentTimeCooldown = time))
             .OnComplete(TimeUpWaitingContinue);
     }
 

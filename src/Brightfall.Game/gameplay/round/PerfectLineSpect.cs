@@ -18,7 +18,7 @@ public sealed class PerfectLineSpect : Component
     private readonly float[] _sampleRate = new float[256];
     private readonly List<SceneObject> _childList = [];
 
-    public void Init(MusicPlayer audioSource) => bgAudioSource = audioSource;
+    public void Init(MusicPlayer? audioSource) => bgAudioSource = audioSource;
 
     protected override void OnStart()
     {

@@ -46,25 +46,39 @@ internal static class FieldView
             Lane(eye, lane);
         }
 
-        field.perfectLinePos = PerfectLine(eye);
+        field.perfectLinePos = PerfectLine(eye, gameplay);
         field.syncLine = eye.Spot("Sync line", y: Field.PerfectLine, order: Field.ShadeOrder);
         field.syncLine.Wear("tiles/perfect_line", new Vector2(Field.Width, 64), Theme.Rose.Bottom).Enabled = false;
         eye.Spot("Shade", y: Field.Top - 180, order: Field.ShadeOrder).Wear("tiles/top_shade", new Vector2(Field.Width + 8, 364));
         return eye;
     }
 
-    private static SceneObject PerfectLine(SceneObject eye)
+    private static SceneObject PerfectLine(SceneObject eye, Gameplay gameplay)
     {
         var line = eye.Spot("Perfect line", y: Field.PerfectLine, order: Field.LanesOrder);
         line.Add<PerfectLineYCal>();
-        line.Spot("Spectrum").Add(new PerfectLineSpect
-        {
-            MaxSize = new Vector2(Field.Width, 50),
-            PaddingX = 22,
-            ChildTemplate = new Template("Bar", bar => bar.Wear("effects/bar", Vector2.One, Theme.Gold.Top.WithAlpha(0.15f))),
-        });
+        var spectrum = Spectrum(line);
+        gameplay.OnGameStarted += () => spectrum.Init(SP.Player);
         line.Wear("tiles/perfect_line", new Vector2(Field.Width + 8, 96));
         return line;
+    }
+
+    private static PerfectLineSpect Spectrum(SceneObject line)
+    {
+        const int Bars = 24;
+        const float RestHeight = 16;
+
+        // The row starts at its left edge and a bar stands on its middle, hence half a step to the right.
+        return line.Spot("Spectrum", x: Field.Width / Bars / 2).Add(new PerfectLineSpect
+        {
+            TotalChild = Bars,
+            MaxSize = new Vector2(Field.Width, RestHeight),
+            PaddingX = 35,
+            ScaleMinY = RestHeight,
+            ScaleMaxY = 600,
+            UpdateSentivity = 0.6f,
+            ChildTemplate = new Template("Bar", bar => bar.Wear("effects/bar", Vector2.One, Theme.Gold.Top.WithAlpha(0.3f))),
+        });
     }
 
     private static void Lane(SceneObject eye, int index)

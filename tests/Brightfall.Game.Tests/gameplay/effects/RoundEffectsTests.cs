@@ -72,6 +72,46 @@ public sealed class RoundEffectsTests : RoundTest
     }
 
     [Fact]
+    public void TheLinesBarsDanceToTheBackingAndRestWhenItStops()
+    {
+        var spectrum = Scene.Find<PerfectLineSpect>()!;
+        Player.Start().PlayTiles(2);
+        Player.PlayUntil(() => Tallest() > 2 * spectrum.ScaleMinY);
+
+        Round.PauseGame();
+        Game.Run(1);
+
+        Assert.Equal(spectrum.ScaleMinY, Tallest(), tolerance: 0.1);
+
+        float Tallest() => spectrum.Owner.Children.Max(bar => bar.LocalScale.Y);
+    }
+
+    [Fact]
+    public void TwoHoldsTakeTwoGlowsAndTheOneReleasedFirstIsLentFirst()
+    {
+        var glows = new NoteTouchEffectManagement(Field.noteCamera, Field.touchEffect);
+        var (left, right) = (Tiles[0].Owner, Tiles[1].Owner);
+        glows.OnTouchDown(left, At(100));
+        glows.OnTouchDown(right, At(400));
+        Game.Run(0.1f);
+        var second = Assert.Single(Lit(), glow => glow != Field.touchEffect);
+
+        glows.OnTouchUp(right);
+        glows.OnTouchUp(left);
+        Game.Run(1);
+        Assert.Empty(Lit());
+
+        glows.OnTouchDown(left, At(100));
+        Game.Run(0.1f);
+        Assert.Same(second, Assert.Single(Lit()));
+
+        static TouchCover At(float x) => new(0) { position = new Vector2(x, 300) };
+
+        IEnumerable<NoteTouchEffect> Lit() =>
+            Field.noteCamera.Owner.GetAllInChildren<NoteTouchEffect>().Where(glow => glow.spriteRenderer.Enabled);
+    }
+
+    [Fact]
     public void SteadyPlayAllocatesLittleAndItsPoolsStopGrowing()
     {
         const int Frames = 1200;
