@@ -47,8 +47,11 @@ public sealed class AudioBGCtrl : Component
         }
     }
 
-    /// <summary>In seconds of the recording.</summary>
+    /// <summary>In seconds of the recording, and up to <see cref="SP.PP_INTERVAL"/> old.</summary>
     public float GetCurrentTimePlayed() => nativePlayer?.GetCurrentPosMs() ?? au?.Time ?? 0;
+
+    /// <summary>The time played at this very moment, for whatever has to fall on the beat.</summary>
+    public float GetExactTimePlayed() => nativePlayer?.GetExactPosition() ?? GetCurrentTimePlayed();
 
     public void ChangeSpeed(float pitch)
     {

@@ -75,6 +75,9 @@ public sealed class AudioNativePlayer : SingletonMono<AudioNativePlayer>
     /// <summary>In seconds, despite the name.</summary>
     public float GetCurrentPosMs() => SP.playingPosition;
 
+    /// <summary>In seconds, read from the player itself and not from the last reading.</summary>
+    public float GetExactPosition() => SP.GetPlayingPosition();
+
     /// <summary>In seconds, despite the name.</summary>
     public float GetDurationMs() => SP.duration;
 

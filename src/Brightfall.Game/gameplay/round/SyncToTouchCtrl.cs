@@ -36,8 +36,7 @@ public sealed class SyncToTouchCtrl : Component
         QuvHelpers.SetY(syncLine, tapY);
         if (!gameplay.IsFirstOfLoop(note))
         {
-            float songStart = gameplay.CachedLevelData?.songData.startTimeAudio ?? 0;
-            LayOutAgain(note, getTimeNote ? GetTimeNote(note) : gameplay.audioBackground.GetCurrentTimePlayed() - songStart);
+            LayOutAgain(note, getTimeNote ? GetTimeNote(note) : SongTimeOfField(gameplay));
         }
     }
 
@@ -51,6 +50,13 @@ public sealed class SyncToTouchCtrl : Component
     {
         Gameplay.onNoteTouch -= OnNoteTouch;
         InGameUIController.onNoteMoveToPerfectLine -= OnNoteMoveToPerfectLine;
+    }
+
+    /// <summary>Touches are read before the scroll, so the tiles still stand where the song was a frame ago.</summary>
+    private static float SongTimeOfField(Gameplay gameplay)
+    {
+        float songStart = gameplay.CachedLevelData?.songData.startTimeAudio ?? 0;
+        return gameplay.audioBackground.GetExactTimePlayed() - songStart - Clock.SmoothDelta * gameplay.GetScaleToLoop();
     }
 
     private static void TakeOutOfPlay(NoteSimple tile, NoteSimple? previous)

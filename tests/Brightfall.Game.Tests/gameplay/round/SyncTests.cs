@@ -59,9 +59,10 @@ public sealed class SyncTests : RoundTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(4)]
-    public void AFarTapMovesTheSyncLineAndTheTilesAboveTheScreenFollowTheSong(float startTimeAudio)
+    [InlineData(0, 400)]
+    [InlineData(0, 450)]
+    [InlineData(4, 350)]
+    public void AFarTapMovesTheSyncLineAndTheTilesAboveTheScreenFollowTheSong(float startTimeAudio, float early)
     {
         Song.startTimeAudio = startTimeAudio;
         UseChart(40);
@@ -70,14 +71,14 @@ public sealed class SyncTests : RoundTest
         Assert.Equal(Field.perfectLinePos.Position.Y, Field.syncLine.Position.Y, tolerance: 1);
 
         Player.PlayTiles(1);
-        var (tile, inSight, above) = (LetFallTo(400), Tiles[1], Tiles[8]);
-        var (inSightY, aboveY) = (inSight.Owner.Position.Y, above.Owner.Position.Y);
+        var (tile, inSight, above) = (LetFallTo(early), Tiles[1], Tiles[8]);
+        float inSightY = inSight.Owner.Position.Y;
         Game.Click(PlaceOf(tile));
 
-        // The song's position is read a tenth of a second at a time.
-        Assert.Equal(400, Field.syncLine.Position.Y - Field.perfectLinePos.Position.Y, tolerance: 20);
+        Assert.Equal(early, Field.syncLine.Position.Y - Field.perfectLinePos.Position.Y, tolerance: 20);
         Assert.Equal(inSightY, inSight.Owner.Position.Y);
-        Assert.InRange(above.Owner.Position.Y - aboveY, 360, 520);
+        float toLine = (above.GetTransformCenterNote().Position.Y - Field.syncLine.Position.Y) / Round.GetCurrentSpeed();
+        Assert.Equal(above.Data.startTime + startTimeAudio - SP.GetPlayingPosition(), toLine, tolerance: 0.005);
     }
 
     [Fact]
