@@ -12,7 +12,7 @@ public sealed class RoundEffectsTests : RoundTest
         Assert.Equal([Gobbler.Eating, 0, 0, 0], effects.lstGobblers.Select(gobbler => gobbler.GetGobblerStatus()));
 
         Game.RunUntil(() => flight.Eated);
-        Assert.InRange(Vector3.Distance(flight.sp.Owner.Position, pet.GetCenterPos()), 40, 90);
+        Assert.InRange(Vector3.Distance(flight.RootTransform.Position, pet.GetCenterPos()), 40, 90);
         Game.Step(3);
         Assert.Empty(effects.lstMovingCandies);
         Assert.Equal(Gobbler.Idle, pet.GetGobblerStatus());

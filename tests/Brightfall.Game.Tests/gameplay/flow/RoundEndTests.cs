@@ -75,6 +75,26 @@ public sealed class RoundEndTests : FlowTest
         Assert.Equal(("   ", "*--"), (Look(Panel.starToggles), Look(Panel.crownToggles)));
     }
 
+    [Theory]
+    [InlineData(1, false, 2)]
+    [InlineData(2, true, 0)]
+    [InlineData(0, true, 2)]
+    [InlineData(0, false, 0)]
+    public void ASongQuestCountsOnlyTheStarsOfItsOwnSong(int questSongId, bool startedFromQuest, int counted)
+    {
+        Player.Enter(songId: 1);
+        var quests = DailyQuestService.Instance.GetDailyQuest().quest_data;
+        var quest = quests.Single(candidate => candidate.songId != 0);
+        quests.ForEach(other => other.status = DailyQuestStatus.Claimed);
+        (quest.status, quest.songId) = (DailyQuestStatus.Running, questSongId);
+        (Session.questSong, Counter.star) = (startedFromQuest, 2);
+
+        Panel.ShowResult(Session.result = new ResultDataModel { Star = 2 });
+
+        Assert.Equal(counted, quest.value);
+        Assert.Equal(startedFromQuest && counted == 0, Session.questSong);
+    }
+
     [Fact]
     public void FreeDiamondsAreGivenUpToTheDailyLimit()
     {
