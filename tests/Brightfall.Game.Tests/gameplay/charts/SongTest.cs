@@ -16,7 +16,11 @@ public abstract class SongTest : IDisposable
 
     protected SongDataModel Song { get; } = new()
     {
-        name = "Study", version = 3, ticksPerTile = 480, BPM = 120, SongURL = Host + "songs/study.mid",
+        name = "Study",
+        version = 3,
+        ticksPerTile = 480,
+        BPM = 120,
+        SongURL = Host + "songs/study.mid",
     };
 
     public void Dispose()

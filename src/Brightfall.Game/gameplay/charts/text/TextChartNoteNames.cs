@@ -12,10 +12,26 @@ internal static partial class TextChartNoteNames
 
     private static readonly Dictionary<string, int> Drums = new()
     {
-        ["E-2"] = 28, ["F-2"] = 29, ["B-2"] = 35, ["C-1"] = 36, ["#C-1"] = 37,
-        ["D-1"] = 38, ["F-1"] = 41, ["G-1"] = 43, ["#G-1"] = 44, ["A-1"] = 45,
-        ["a"] = 57, ["b"] = 59, ["c1"] = 60, ["#c1"] = 61, ["d1"] = 62,
-        ["#d1"] = 63, ["e1"] = 64, ["f"] = 65, ["g"] = 67, ["#a1"] = 70,
+        ["E-2"] = 28,
+        ["F-2"] = 29,
+        ["B-2"] = 35,
+        ["C-1"] = 36,
+        ["#C-1"] = 37,
+        ["D-1"] = 38,
+        ["F-1"] = 41,
+        ["G-1"] = 43,
+        ["#G-1"] = 44,
+        ["A-1"] = 45,
+        ["a"] = 57,
+        ["b"] = 59,
+        ["c1"] = 60,
+        ["#c1"] = 61,
+        ["d1"] = 62,
+        ["#d1"] = 63,
+        ["e1"] = 64,
+        ["f"] = 65,
+        ["g"] = 67,
+        ["#a1"] = 70,
     };
 
     /// <summary><see cref="InfoANote.Unknown"/> for a name that the instrument does not have.</summary>
