@@ -5,6 +5,14 @@ namespace Brightfall.Playtest;
 // What it can do. Each act returns its details for the diary.
 public sealed partial class Monkey
 {
+    private const string CloseConsole = "Close GM";
+
+    private static readonly string[] ConsoleLines =
+    [
+        "addcd 50", "addcd -9999", "addcoin", "addlevel 3", "addlevel -9", "unlockmap", "unlocksong", "map1", "map2", "auto",
+        "syncline", "adsfull", "adsreward", "showrating", "swcd", "swpet", "quality 0", "help",
+    ];
+
     private readonly Dictionary<string, int> clicks = [];
 
     private static string PathOf(SceneObject item) => item.Parent is { } parent ? $"{PathOf(parent)}/{item.Name}" : item.Name;
@@ -69,6 +77,24 @@ public sealed partial class Monkey
         game.Type(text);
         game.Press(OneOf(Key.Enter, Key.Enter, Key.Backspace, Key.Home));
         return text;
+    }
+
+    private string UseConsole()
+    {
+        string line = OneOf(ConsoleLines);
+        ClickIfThere("Text field");
+        game.Type(line);
+        game.Press(Key.Enter);
+        ClickIfThere(CloseConsole);
+        return line;
+
+        void ClickIfThere(string name)
+        {
+            if (game.FindControl(name) is { } control)
+            {
+                game.Click(control.Owner);
+            }
+        }
     }
 
     private string Tap() => Tap(Anywhere());

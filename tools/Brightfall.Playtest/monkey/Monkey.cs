@@ -62,6 +62,7 @@ public sealed partial class Monkey(GameRig game, int seed)
             (Scene.Find<MapNodes>() is { Enabled: true } ? 15 : 0, ClickNode),
             (80, ClickControl),
             (Keyboard.Focus is null ? 0 : 100, TypeText),
+            (game.FindControl(CloseConsole) is null ? 0 : 150, UseConsole),
             (15, Tap),
             (10, Drag),
             (5, TurnWheel),
