@@ -27,7 +27,7 @@ public sealed partial class Monkey
     {
         var camera = game.Map.CameraMoveControl.targetMove;
         var before = camera.Position;
-        game.TurnWheel(Screen.Size / 2, OneOf(-1, 1));
+        game.TurnWheel(Anywhere(), OneOf(-1, 1));
         game.Step(2);
         return IsOnOpenMap && camera.Position != before;
     }
