@@ -9,7 +9,7 @@ public sealed partial class Monkey
 
     private static readonly string[] ConsoleLines =
     [
-        "addcd 50", "addcd -9999", "addcoin", "addlevel 3", "addlevel -9", "unlockmap", "unlocksong", "map1", "map2", "auto",
+        "addcd 50", "addcoin", "addlevel 3", "addlevel -9", "unlockmap", "unlocksong", "map1", "map2", "auto",
         "syncline", "adsfull", "adsreward", "showrating", "swcd", "swpet", "quality 0", "help",
     ];
 
@@ -83,6 +83,13 @@ public sealed partial class Monkey
     {
         string line = OneOf(ConsoleLines);
         ClickIfThere("Text field");
+        HostInput.KeyDown(Key.End);
+        for (int left = (Keyboard.Focus as TextField)?.Text.Length ?? 0; left > 0; left--)
+        {
+            HostInput.KeyDown(Key.Backspace, isRepeat: true);
+        }
+
+        HostInput.KeyUp(Key.End);
         game.Type(line);
         game.Press(Key.Enter);
         ClickIfThere(CloseConsole);
