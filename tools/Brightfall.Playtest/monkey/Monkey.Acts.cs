@@ -7,9 +7,10 @@ public sealed partial class Monkey
 {
     private const string CloseConsole = "Close GM";
 
+    /// <summary>None that is meant to make a balance negative or a round endless.</summary>
     private static readonly string[] ConsoleLines =
     [
-        "addcd 50", "addcoin", "addlevel 3", "addlevel -9", "unlockmap", "unlocksong", "map1", "map2", "auto",
+        "addcd 50", "addcoin", "addlevel 3", "addlevel -9", "unlockmap", "unlocksong", "map1", "map2",
         "syncline", "adsfull", "adsreward", "showrating", "swcd", "swpet", "quality 0", "help",
     ];
 
