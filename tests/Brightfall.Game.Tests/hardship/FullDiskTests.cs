@@ -8,12 +8,15 @@ public sealed class FullDiskTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void PlayGoesOnAndIsSavedOnceThereIsRoom()
+    public void AfterOneWarningPlayGoesOnAndIsSavedOnceThereIsRoom()
     {
         Visit.Play(game);
         int coins = PlayerDataService.Instance.GetPlayerData().Coin;
         FillDisk();
         game.Calendar.Now += TimeSpan.FromDays(8);
+        PlayerDataService.Instance.SetPlayerRubyPlus(1);
+        game.RunUntil(() => game.Shows("Progress not saved"));
+        game.Click("OK");
 
         Visit.Play(game);
         Assert.True(ChartRankingManager.Instance.InitRankChart());

@@ -8,6 +8,8 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
     private float currentTimeCloudSave;
     private int maxUserLevel;
     private bool isInit;
+    private bool lastSaveFailed;
+    private bool hasWarnedOfFailure;
 
     public ConfigUserLevelItem? ItemLevelup { get; set; }
 
@@ -84,7 +86,8 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
 
         // After a failed write the mark stands, so the next occasion tries again.
         currentTimeForceSave = 0;
-        playerData.IsNeedSave = !ProfileFile.TrySave(playerData);
+        playerData.IsNeedSave = lastSaveFailed = !ProfileFile.TrySave(playerData);
+        hasWarnedOfFailure &= lastSaveFailed;
         if (saveCloud)
         {
             ForceSaveCloud();
@@ -98,6 +101,7 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
             return;
         }
 
+        WarnOfFailedSave();
         currentTimeForceSave += Clock.Delta;
         if (currentTimeForceSave >= GameConstant.FORCE_SAVE_INTERVAL)
         {
@@ -133,6 +137,17 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
 
     private static ConfigUserLevelItem LevelRow(int level) => Hub.ConfigUserLevel.GetConfigUserByLevel(level)
         ?? throw new InvalidDataException($"The level table has no level {level}.");
+
+    /// <summary>Once for each run of failures, and at a moment when a message is not in the way.</summary>
+    private void WarnOfFailedSave()
+    {
+        if (lastSaveFailed && !hasWarnedOfFailure && !Hub.SessionData.IsGamePlaying && Scene.CurrentName != SceneName.PROTOTYPE
+            && Ulvar.Instance is { TopDialog: null, IsLoadingEngineScene: false } screens)
+        {
+            hasWarnedOfFailure = true;
+            screens.ShowPopup("Progress not saved", "The disk is full or can't be written to. Make room before you quit.", "OK");
+        }
+    }
 
     private void ReportLevel() => UserPropertiesTracker.Instance?.SetLevel(playerData!.Level);
 }
