@@ -32,7 +32,8 @@ public sealed class DamagedFileTests : IDisposable
         string[] ReadTables() =>
         [
             Json2Helper.ToJson(GameManager.Instance.GameConfigs),
-            .. tables.Select(Path.GetFileName).Except(["gameconfig", "gameversion"]).Select(name => FileUtilities.LoadDecodedText(name!)!),
+            .. tables.Select(Path.GetFileName).Except(["gameconfig", "gameversion"])
+                .Select(name => FileUtilities.LoadDecodedText(name!)!),
         ];
     }
 
@@ -45,7 +46,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("songs", "*.ogg*", Damage.Scrambled)]
     [InlineData("Piano", "*.ogg", Damage.Truncated)]
     [InlineData("Piano", "*.ogg", Damage.Scrambled)]
-    public void ASongWithADamagedChartBackingOrSamplesPlaysInFullAfterOneRetryAtMost(string folder, string pattern, Damage damage)
+    public void ADamagedSongPlaysInFullAfterOneRetryAtMost(string folder, string pattern, Damage damage)
     {
         var whole = Measure(new ScriptedPlayer(game).Enter(songId: 1).Round);
         var song = GameManager.Instance.SessionData.song;

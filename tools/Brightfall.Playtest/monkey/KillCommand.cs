@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Globalization;
 using static System.FormattableString;
 
 namespace Brightfall.Playtest;
@@ -19,7 +18,11 @@ public static class KillCommand
         victim.SetAction(line => SaveForEver(line.GetValue(folder)!));
 
         var times = new Option<int>("--times") { Description = "How often.", DefaultValueFactory = _ => 100 };
-        var command = new Command("kill", "Kills the game while it saves, and fails if a finished save is lost.") { times, victim };
+        var command = new Command("kill", "Kills the game while it saves, and fails if a finished save is lost.")
+        {
+            times,
+            victim,
+        };
         command.SetAction(line => Run(line.GetValue(times)));
         return command;
     }
@@ -49,7 +52,7 @@ public static class KillCommand
                     || counter - saved is not (0 or 1)
                     || data.GetFiles("*.unreadable*").Length > 0)
                 {
-                    Console.WriteLine(Invariant($"FAIL  after kill {kills}: {saved} saves were finished, but the next start found \"{found}\""));
+                    Console.WriteLine(Invariant($"FAIL  kill {kills}: {saved} saves, but the next start found \"{found}\""));
                     return 1;
                 }
 
@@ -57,7 +60,7 @@ public static class KillCommand
                 midWrite += kills < times && data.GetFiles("*.tmp").Length > 0 ? 1 : 0;
             }
 
-            Console.WriteLine(Invariant($"ok    {times} kills, {midWrite} of them in the middle of a file; {saved} saves, none lost"));
+            Console.WriteLine(Invariant($"ok    {times} kills, {midWrite} in the middle of a file; {saved} saves, none lost"));
             return 0;
         }
         finally
@@ -67,7 +70,7 @@ public static class KillCommand
     }
 
     private static int[] Counts(string report) =>
-        [.. report.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(count => int.Parse(count, CultureInfo.InvariantCulture))];
+        [.. report.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
 
     // A killed rig can't clear its own temporary folder away, so that goes into ours.
     private static Process StartVictim(DirectoryInfo scratch, DirectoryInfo data) => Process.Start(
@@ -77,7 +80,7 @@ public static class KillCommand
             Environment = { ["TMPDIR"] = scratch.FullName, ["TMP"] = scratch.FullName },
         })!;
 
-    /// <summary>Counts up in the profile and in the preferences, and reports both at the start and after each save.</summary>
+    /// <summary>Counts up in the profile and the preferences, and prints both at the start and after each save.</summary>
     private static void SaveForEver(string folder)
     {
         using var game = GameRig.StartManagers(new PlayerSetup { Rig = new RigOptions { DataFolder = folder } });

@@ -16,7 +16,8 @@ public sealed partial class Monkey
 
     private readonly Dictionary<string, int> clicks = [];
 
-    private static string PathOf(SceneObject item) => item.Parent is { } parent ? $"{PathOf(parent)}/{item.Name}" : item.Name;
+    private static string PathOf(SceneObject item) =>
+        item.Parent is { } parent ? $"{PathOf(parent)}/{item.Name}" : item.Name;
 
     private string PlayWell() => PlayFor(OneOf(1, 3, 8, 25));
 
@@ -74,7 +75,8 @@ public sealed partial class Monkey
 
     private string TypeText()
     {
-        string text = OneOf("a", "the", "help", "7", "-1", " ", "İı ß", "<b>{0}", "\"\\..\\", "\U0001F3B9", new string('W', 70));
+        string text =
+            OneOf("a", "the", "help", "7", "-1", " ", "İı ß", "<b>{0}", "\"\\..\\", "\U0001F3B9", new string('W', 70));
         game.Type(text);
         game.Press(OneOf(Key.Enter, Key.Enter, Key.Backspace, Key.Home));
         return text;
@@ -137,7 +139,7 @@ public sealed partial class Monkey
     /// <summary>Several controls at once, or one of them twice, lifted in the same frame.</summary>
     private string UseManyFingers()
     {
-        List<Vector2> targets = [Anywhere(), .. game.ReachableControls().Select(control => control.Owner.Rect.WorldBounds.Center)];
+        var targets = game.ReachableControls().Select(item => item.Owner.Rect.WorldBounds.Center).Append(Anywhere()).ToList();
         var places = Enumerable.Range(0, random.Next(2, 5)).Select(_ => OneOf(targets)).ToList();
         foreach (var phase in new[] { FingerPhase.Began, OneOf(FingerPhase.Ended, FingerPhase.Ended, FingerPhase.Canceled) })
         {
@@ -172,7 +174,11 @@ public sealed partial class Monkey
         return Invariant($"{seconds:0.00} s");
     }
 
-    private string ChangeDate() => Invariant($"{game.Calendar.Now += TimeSpan.FromHours(OneOf(-30, 7, 24, 24, 24, 200, 9000)):s}");
+    private string ChangeDate()
+    {
+        game.Calendar.Now += TimeSpan.FromHours(OneOf(-30, 7, 24, 24, 24, 200, 9000));
+        return Invariant($"{game.Calendar.Now:s}");
+    }
 
     private string ChangeSurroundings()
     {

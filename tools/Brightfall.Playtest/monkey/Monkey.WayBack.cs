@@ -4,7 +4,8 @@ namespace Brightfall.Playtest;
 public sealed partial class Monkey
 {
     private static readonly TimeSpan LongestWayBack = TimeSpan.FromMinutes(2);
-    private static readonly string[] Exits = [CloseConsole, "No thanks", "PLAY ON", "OK", "Map", "Close", "close", "Back", "Home"];
+    private static readonly string[] Exits =
+        [CloseConsole, "No thanks", "PLAY ON", "OK", "Map", "Close", "close", "Back", "Home"];
 
     private static bool IsOnOpenMap => Scene.Find<MapNodes>() is { Enabled: true, UIHolding: false }
         && Ulvar.Instance is { TopDialog: null, CurrentScreen: not { IsActive: true } };

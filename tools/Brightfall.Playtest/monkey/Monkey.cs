@@ -26,7 +26,11 @@ public sealed partial class Monkey(GameRig game, int seed)
     public static GameRig StartGame(int seed)
     {
         var rig = new RigOptions { Seed = seed };
-        var rich = new PlayerSetup { Rig = rig, Profile = profile => (profile.Ruby, profile.Coin, profile.Level) = (400, 900, 4) };
+        var rich = new PlayerSetup
+        {
+            Rig = rig,
+            Profile = profile => (profile.Ruby, profile.Coin, profile.Level) = (400, 900, 4),
+        };
         return (seed % 4) switch
         {
             1 => GameRig.Start(rig),
@@ -51,7 +55,8 @@ public sealed partial class Monkey(GameRig game, int seed)
         }
     }
 
-    private static bool IsInRound => Gameplay.instance.IfAlive() is { noteField.gameplayState: not GameplayState.FINISHED } round
+    private static bool IsInRound =>
+        Gameplay.instance.IfAlive() is { noteField.gameplayState: not GameplayState.FINISHED } round
         && round.CurrentGameStage is not (Gameplay.GameState.Invalid or Gameplay.GameState.GameOver);
 
     private Func<string> NextAct()
@@ -100,7 +105,7 @@ public sealed partial class Monkey(GameRig game, int seed)
             && player.GetPlayerData() is var profile and ({ Ruby: < 0 } or { Coin: < 0 } or { Life: < 0 } or { Exp: < 0 }))
         {
             throw game.Failure(Invariant(
-                $"A balance is negative: {profile.Ruby} diamonds, {profile.Coin} coins, {profile.Life} lives, {profile.Exp} experience"));
+                $"Below zero: {profile.Ruby} diamonds, {profile.Coin} coins, {profile.Life} lives, {profile.Exp} experience"));
         }
     }
 

@@ -8,7 +8,7 @@ public static class MonkeyCommand
 {
     public static Command Command()
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same way.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "Chooses the player and the acts.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game time.", DefaultValueFactory = _ => 10 };
         var verbose = new Option<bool>("--verbose") { Description = "Prints every act." };
         var command = new Command("monkey", "Sends random input through rounds and menus, and fails when the game breaks.")
@@ -30,7 +30,7 @@ public static class MonkeyCommand
             monkey.Play(TimeSpan.FromMinutes(minutes));
             Print(verbose ? monkey.Diary : []);
             Console.WriteLine(Invariant(
-                $"ok    seed {seed}: {monkey.Rounds} rounds, {monkey.Tiles} tiles, {monkey.ControlsClicked} different controls"));
+                $"ok    seed {seed}: {monkey.Rounds} rounds, {monkey.Tiles} tiles, {monkey.ControlsClicked} controls"));
             return 0;
         }
         catch (PlaytestException failure)
