@@ -12,6 +12,10 @@ public sealed class ServiceSettings
 
     public string socialAppId = "";
 
+    /// <summary>What stands before a player's id in the address of their picture. Empty leaves everyone the default one.</summary>
+    public string socialPictureUrl = "";
+
+
     public string inviteTitle = "Brightfall";
 
     public string inviteMessage = "Come and play Brightfall with me!";

@@ -23,6 +23,8 @@ public static class BrightfallGame
         DeveloperViews.Register();
         DailyViews.Register();
         ManagedViews.AddScreen<UIMainMenu>(MainMenuView.Build);
+        ResultViews.Register();
+        SocialViews.Register();
         PetTemplates.Register();
         RoundFlowView.Register();
     }

@@ -73,4 +73,5 @@ public enum MessageBusType
     NumberNewSong = 2018,
     SelectSong = 2019,
     NotifySongChange = 2020,
+    RankingFailed = 2021,
 }

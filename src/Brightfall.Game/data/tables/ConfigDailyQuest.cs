@@ -7,7 +7,7 @@ public sealed class ConfigDailyQuest : GConfigDataTable<ConfigDailyQuestItem>
 
     /// <summary>The quests of a weekday in upper case, lowest tier first; null when it has none.</summary>
     public List<ConfigDailyQuestItem>? GetQuestsByDay(string day) =>
-        FindRecordsByIndex(nameof(ConfigDailyQuestItem.dayGroup), day)?.OrderBy(quest => quest.levelUnlock).ToList();
+        FindRecordsByIndex(nameof(ConfigDailyQuestItem.dayGroup), day)?.Order(new CompareQuestInLevel()).ToList();
 
     protected override void OnDataLoaded()
     {

@@ -80,6 +80,7 @@ public sealed partial class EndGamePanel : Component
             report.Add(new ReportQuestModel(DAILYQUEST_PARAM.STAR_QUEST, Counter.star));
         }
 
+        Session.result.IsReported = true;
         DailyQuestService.Instance.ReportDailyQuest(report, false);
     }
 

@@ -87,5 +87,5 @@ public sealed partial class MainGameSceneController
         (TrackingParams.continue_count, gameplay.numContinue),
         (TrackingParams.continue_type, continueType));
 
-    public void TrackingVideoAdsClick() => SongEvents.ContinueVideoClicked();
+    public void TrackingVideoAdsClick() => SongEvents.VideoClicked(TrackingVal.adsContinuePopup);
 }

@@ -19,12 +19,12 @@ internal static class SongEvents
         AnalyticService.Instance.CurrentSong = SongName;
     }
 
-    public static void ContinueVideoClicked()
+    public static void VideoClicked(string placement)
     {
-        SetAdPlacement(TrackingVal.adsContinuePopup);
+        SetAdPlacement(placement);
         Send(
             TrackingName.VideoAds_Click,
-            (TrackingParams.ads_placement, TrackingVal.adsContinuePopup),
+            (TrackingParams.ads_placement, placement),
             (TrackingParams.online, Network.IsReachable));
     }
 }

@@ -147,7 +147,7 @@ public sealed class UIContinuePopup : UlvarDialog
         }
     }
 
-    public void TrackingVideoAdsClick() => SongEvents.ContinueVideoClicked();
+    public void TrackingVideoAdsClick() => SongEvents.VideoClicked(TrackingVal.adsContinuePopup);
 
     public void OnFailNetwork()
     {

@@ -24,6 +24,26 @@ public sealed partial class OnlineService
         set => IsNeedLoadFriendData = IsNeedLoadGlobalData = true;
     }
 
+    public static JsonObject GlobalRankingParameters(int limit, int skipIndex) => new()
+    {
+        [KeyCloudAPI.KeySkipIndex] = skipIndex,
+        [KeyCloudAPI.KeyLimit] = limit,
+        [KeyCloudAPI.KeyUserID] = Profile.FacebookID,
+        [KeyCloudAPI.KeyTotalRanking] = Profile.GetTotalRanking(),
+    };
+
+    /// <summary>Null for a reply that cannot be read or tells of a failure.</summary>
+    public static GlobalRankingData? ReadGlobalRanking(JsonObject reply)
+    {
+        if (!Json2Helper.FromJson<GlobalRankingData>(reply.ToJsonString(), out var board) || board.result_code != 1)
+        {
+            return null;
+        }
+
+        board.data = [.. board.data?.OfType<GlobalRankingPlayer>() ?? []];
+        return board;
+    }
+
     /// <summary>Makes the friend ranking available, which is announced on the bus.</summary>
     public void InitFriendRanking()
     {
@@ -74,14 +94,9 @@ public sealed partial class OnlineService
 
     public void GetListGlobalPlayer(int limit, int skipIndex) => ParseCloudCtrl.Instance.ParseCloudFuntion(
         CloudAPI.GetGlobalRanking,
-        new JsonObject
-        {
-            [KeyCloudAPI.KeySkipIndex] = skipIndex,
-            [KeyCloudAPI.KeyLimit] = limit,
-            [KeyCloudAPI.KeyUserID] = Profile.FacebookID,
-            [KeyCloudAPI.KeyTotalRanking] = Profile.GetTotalRanking(),
-        },
-        OnGlobalRanking);
+        GlobalRankingParameters(limit, skipIndex),
+        OnGlobalRanking,
+        _ => Announce(MessageBusType.RankingFailed));
 
     /// <summary>The player's position among friends, from 1; 0 when the player is not on the board.</summary>
     public int MyRank()
@@ -102,20 +117,21 @@ public sealed partial class OnlineService
             CloudAPI.QueryLevelRankFriendsInParse,
             new JsonObject { [KeyCloudAPI.KeyFriendID] = new JsonArray([.. ids.Select(id => JsonValue.Create(id))]) },
             OnFriendRanking,
-            _ => Log.Error("Error when try to get List Friend"));
+            _ => Fail(MessageBusType.RankingFailed, "Error when try to get List Friend"));
     }
 
     private void OnFriendRanking(JsonObject reply)
     {
         if (!Json2Helper.FromJson<FriendRankingData>(reply.ToJsonString(), out var board))
         {
+            Announce(MessageBusType.RankingFailed);
             return;
         }
 
         if (board.data is not null)
         {
             GetListFriend.Clear();
-            GetListFriend.AddRange(board.data.Values);
+            GetListFriend.AddRange(board.data.Values.OfType<OnePlayerRankingData>());
         }
 
         IsNeedLoadFriendData = false;
@@ -124,8 +140,9 @@ public sealed partial class OnlineService
 
     private void OnGlobalRanking(JsonObject reply)
     {
-        if (!Json2Helper.FromJson<GlobalRankingData>(reply.ToJsonString(), out var board) || board.result_code != 1)
+        if (ReadGlobalRanking(reply) is not { } board)
         {
+            Announce(MessageBusType.RankingFailed);
             return;
         }
 

@@ -47,8 +47,7 @@ public sealed partial class OnlineService : SingletonMono<OnlineService>
             }
             else
             {
-                Announce(MessageBusType.FacebookLoginFailed);
-                Log.Error("Log in facebook failed");
+                Fail(MessageBusType.FacebookLoginFailed, "Log in facebook failed");
             }
         });
     }
@@ -57,15 +56,21 @@ public sealed partial class OnlineService : SingletonMono<OnlineService>
         CloudAPI.Login,
         ParseCloudCtrl.ProfileParameters(Profile),
         reply => OnBackendLogin(reply, onLoginSuccessAction),
-        error => Log.Error($"Send Login Fail{error}"));
+        error => Fail(MessageBusType.LoginParseFailed, $"Send Login Fail{error}"));
 
     private static void Announce(MessageBusType type) => MessageBus.Annouce(new Message(type));
+
+    private static void Fail(MessageBusType type, string logLine)
+    {
+        Announce(type);
+        Log.Error(logLine);
+    }
 
     private void OnSocialProfile(SocialResult result)
     {
         if (!CopySocialProfile(result))
         {
-            Log.Error("Error to save");
+            Fail(MessageBusType.FacebookLoginFailed, "Error to save");
             return;
         }
 

@@ -30,7 +30,7 @@ internal static class LevelUpView
         root.Bind<int>(nameof(dialog.CurrentLevel), _ => FitSongs(card, songs, dialog.contentParent.Children.Count));
 
         card.PrimaryButton("Continue", At.BottomRow(70, Theme.ButtonHeight, margin: 80), dialog.OnClickCloseLevelUpPopup);
-        dialog.particleObject = Confetti(medal);
+        dialog.particleObject = medal.Confetti(At.Fill());
     }
 
     private static Label Prize(SceneObject prizes, int column, string badge, Color color)
@@ -51,23 +51,5 @@ internal static class LevelUpView
     {
         At.Center(760, SongHeight).Apply(row).Row(At.Fill(), raised: true);
         row.PlayableSong(module => module.OnClickPlayButtonAtLevelUpPopup);
-    }
-
-    private static SceneObject Confetti(SceneObject medal)
-    {
-        var confetti = medal.Group("Confetti", At.Fill());
-        confetti.SetActive(false);
-        return confetti.Add(new ParticleEmitter
-        {
-            Sprite = Widgets.Art("effects/spark"),
-            Burst = 60,
-            Rate = 6,
-            Colors = [Theme.Gold.Top, Theme.Aqua.Top, Theme.Rose.Top, Theme.Violet.Top],
-            Lifetime = (0.9f, 1.7f),
-            Speed = (350, 950),
-            Direction = (10, 170),
-            Size = (24, 56),
-            Gravity = new Vector2(0, -800),
-        }).Owner;
     }
 }

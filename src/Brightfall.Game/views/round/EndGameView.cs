@@ -49,7 +49,8 @@ internal static class EndGameView
 
     private static void ShowDetails()
     {
-        // PENDING(UIResultScreen): show the result screen
+        AudioEffectManager.Instance.PlayClickBtn();
+        Ulvar.Instance.ShowScreen<UIResultScreen>();
     }
 
     private static SceneObject StackedMenu(SceneObject menu, EndGamePanel panel, Action toMap)
@@ -79,14 +80,8 @@ internal static class EndGameView
     private static void CornerButtons(SceneObject card, EndGamePanel panel)
     {
         const float Size = Theme.ControlHeight;
-        var like = card.BareToggle("Like", At.TopLeft(28, 28, Size, Size));
-        like.Owner.Shape(At.Fill(), Theme.Night.WithAlpha(0.55f), Box.Round);
-        like.Owner.Icon("heart_outline", At.Fill(22));
-        like.Mark = like.Owner.Icon("heart", At.Fill(20), Theme.Rose.Bottom).Owner;
-        like.Changed += panel.TrackingFavorite;
-
-        card.IconButton("flag", At.TopRight(28, 28, Size, Size), panel.OnReportButtonClicked)
-            .Owner.SetActive(!string.IsNullOrEmpty(GameManager.Instance.GameConfigs.reportURL));
+        card.HeartToggle("Like", At.TopLeft(28, 28, Size, Size)).Changed += panel.TrackingFavorite;
+        card.ReportButton(At.TopRight(28, 28, Size, Size), panel.OnReportButtonClicked);
     }
 
     /// <summary>Three empty shapes that wait from the start, each under a toggle that the panel reveals in its turn.</summary>
@@ -112,9 +107,10 @@ internal static class EndGameView
         row.WhenShown(() =>
         {
             ResultDataModel result = GameManager.Instance.SessionData.result;
+            GameConfigModel config = GameManager.Instance.GameConfigs;
             best.Text = Invariant($"{result.BestScore}");
-            coins.Text = Invariant($"+{result.CoinPlus}");
-            experience.Text = Invariant($"+{result.ExpPlus}");
+            coins.Text = Invariant($"+{(int)(result.CoinPlus * config.coinVipRate)}");
+            experience.Text = Invariant($"+{(int)(result.ExpPlus * config.expVipRate)}");
         });
     }
 }
