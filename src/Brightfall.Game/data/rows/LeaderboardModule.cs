@@ -47,6 +47,9 @@ public sealed class LeaderboardModule : UlvarModule<LeaderboardModel>
         DataInstance.FriendRanking = OnlineService.Instance.MyRank();
         DataInstance.TotalStar = profile.GetTotalStars();
         DataInstance.TotalCrown = profile.GetTotalCrowns();
+
+        // The login may have been made from the card of another page.
+        Views.ShowBoard();
     }
 
     public void OnFinishSyncLevelRanking(Message? message) => Views.EndWaiting();

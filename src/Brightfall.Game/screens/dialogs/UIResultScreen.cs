@@ -122,7 +122,7 @@ public sealed class UIResultScreen : UlvarScreen
     public void OnClickMainMenu()
     {
         AudioEffectManager.Instance.PlayClickBtn();
-        // PENDING(UIMainMenu): Ulvar.Instance.ShowScreen<UIMainMenu>();
+        Ulvar.Instance.ShowScreen<UIMainMenu>();
     }
 
     public void OnClickReplayButton()

@@ -90,7 +90,7 @@ public sealed partial class UIMainMenu
             ObservableModel? card = place switch
             {
                 FreeDiamondPlace => new ItemFreeModel { RewardDiamond = Hub.GameConfigs.RewardFreeDiamond },
-                LeaderboardPlace => null, // PENDING(LeaderboardModel): new LeaderboardModel(), and its row in SongPagesView
+                LeaderboardPlace => new LeaderboardModel(),
                 QuestPlace when !DailyQuestService.Instance.GetDailyQuest().IsClaimedAllQuest() => new QuestItemModel(),
                 _ => null,
             };

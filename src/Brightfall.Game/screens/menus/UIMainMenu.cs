@@ -89,7 +89,7 @@ public sealed partial class UIMainMenu : UlvarScreen
     {
         AudioEffectManager.Instance.PlayClickBtn();
 
-        // PENDING(UIUserProfile): Ulvar.Instance.ShowDialog<UIUserProfile>();
+        Ulvar.Instance.ShowDialog<UIUserProfile>();
     }
 
     public void ShowShopDialog() => AudioEffectManager.Instance.PlayClickBtn();

@@ -36,17 +36,19 @@ public sealed partial class FacebookManager
             }
         });
 
-    /// <summary>Asks for the first hundred friends. A failed request is only logged.</summary>
-    public void InitFriendFBList(Action<FBFriendQuery?>? callback) =>
+    /// <summary>Asks for the first hundred friends. A failure is logged and goes to <paramref name="onFailed"/>.</summary>
+    public void InitFriendFBList(Action<FBFriendQuery?>? callback, Action? onFailed = null) =>
         Social.Get("me/friends?fields=id,name&limit=100", result =>
         {
             if (!result.Succeeded)
             {
                 Log.Warning("Get friend list is NULL or EMPTY");
+                onFailed?.Invoke();
             }
             else if (LooseJson.Parse(result.RawResult) is null)
             {
                 Log.Info("Exception query friend facebook:The answer is not JSON");
+                onFailed?.Invoke();
             }
             else
             {

@@ -58,7 +58,7 @@ public sealed partial class OnlineService
         }
         else if (IsNeedLoadFriendData)
         {
-            FacebookManager.Instance.InitFriendFBList(QueryFriendRanking);
+            FacebookManager.Instance.InitFriendFBList(QueryFriendRanking, () => Announce(MessageBusType.RankingFailed));
         }
         else
         {

@@ -54,6 +54,7 @@ internal static class SongPagesView
         var list = page.RecyclingList(At.Fill(Theme.Margin, 0, Theme.Margin, 0), Spacing)
             .AddRow<TabSongModel>(HeaderHeight, Header)
             .AddRow<SongModel>(SongRow.Height, SongRow.Build)
+            .AddRow<LeaderboardModel>(LeaderboardCards.Height, LeaderboardCards.ListCard)
             .AddRow<RewardWithLevelModel>(RewardCards.Height, row => RewardCards.LevelReward(row))
             .AddRow<ItemFreeModel>(RewardCards.Height, row => RewardCards.FreeDiamonds(row))
             .AddRow<QuestItemModel>(RewardCards.Height, row => RewardCards.Quest(row));

@@ -29,7 +29,7 @@ public sealed class FacebookManagerTests : IDisposable
         game.Restart();
         Assert.True(Social.IsLogin());
 
-        Assert.Empty(Answer<FBFriendQuery?>(Social.InitFriendFBList)!.data!);
+        Assert.Empty(Answer<FBFriendQuery?>(done => Social.InitFriendFBList(done))!.data!);
         Assert.False(Answer<bool>(done => Social.SubmitScore(5, done)));
         Assert.False(Answer<bool>(done => Social.Invite(["7"], done)));
         Assert.False(Answer<bool>(done => Social.Share("", "https://example.org/", "", "", "", "", done)));
