@@ -80,6 +80,7 @@ internal static class DesktopHost
         ListSoundOutputs = SoundDevice.ListOutputs,
         OpenUrl = OpenUrl,
         WriteLog = WriteLog,
+        DisplayHeight = GameWindow.TallestDisplay(),
     };
 
     private static void OpenUrl(Uri url)

@@ -54,6 +54,17 @@ internal abstract unsafe class GameWindow : IDisposable
         return window;
     }
 
+    /// <summary>The height of the tallest display in pixels, or null when none tells.</summary>
+    public static int? TallestDisplay()
+    {
+        using var displays = SDL_GetDisplays();
+        return Enumerable.Range(0, displays?.Count ?? 0).Max(index =>
+        {
+            SDL_DisplayMode* mode = SDL_GetDesktopDisplayMode(displays![index]);
+            return mode == null ? null : (int?)(mode->h * mode->pixel_density);
+        });
+    }
+
     /// <summary>Draws the game as it stands and shows it.</summary>
     public abstract void Present();
 

@@ -31,4 +31,7 @@ public sealed record HostServices
 
     /// <summary>Receives the log. May be called from any thread.</summary>
     public required Action<LogEntry> WriteLog { get; init; }
+
+    /// <summary>In pixels, of the tallest display. Null when unknown, which keeps every picture in full detail.</summary>
+    public int? DisplayHeight { get; init; }
 }

@@ -8,6 +8,7 @@ public sealed class GpuSurface : IDisposable
     public const int StencilBits = 8;
 
     private const uint Rgba8 = 0x8058;
+    private const int IdleTextureMilliseconds = 10_000;
 
     private readonly Renderer renderer = new();
     private readonly GRGlInterface functions;
@@ -47,6 +48,7 @@ public sealed class GpuSurface : IDisposable
         {
             renderer.Draw(target.Canvas, width, height);
             context.Flush();
+            context.PurgeUnusedResources(IdleTextureMilliseconds);
         }
     }
 

@@ -7,4 +7,7 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
         : this(all, all, all, all)
     {
     }
+
+    public static Insets operator *(Insets insets, float factor) =>
+        new(insets.Left * factor, insets.Top * factor, insets.Right * factor, insets.Bottom * factor);
 }

@@ -21,10 +21,12 @@ public sealed partial class Painter
             return;
         }
 
+        (border, pixelsPerUnit) = (border * sprite.Detail, pixelsPerUnit * sprite.Detail);
         if (!TryStamp(sprite, area, tint, border, pixelsPerUnit))
         {
             // Tinting costs several times what scaling does, so a picture that grows or turns is at least tinted ahead.
-            var tinted = tint.WithAlpha(1) == Color.White ? null : stamps?.Find(new Stamp(sprite, sprite.Size, tint.WithAlpha(1)));
+            var unscaled = new Stamp(sprite, sprite.Size * sprite.Detail, tint.WithAlpha(1));
+            var tinted = unscaled.Tint == Color.White ? null : stamps?.Find(unscaled);
             tint = tinted is null ? tint : Color.White.WithAlpha(tint.A);
             Stretch(canvas, tinted ?? sprite.Image, ToSkia(area), border, new Vector2(1 / pixelsPerUnit), Tinted(tint));
         }
@@ -72,7 +74,7 @@ public sealed partial class Painter
         }
 
         var scale = new Vector2(toDevice.M11, -toDevice.M22);
-        var stamp = new Stamp(sprite, area.Size * scale, tint.WithAlpha(1), border, border == default ? default : scale / pixelsPerUnit);
+        var stamp = new Stamp(sprite, area.Size * scale, tint.WithAlpha(1), border, scale / pixelsPerUnit);
         if (Math.Min(stamp.Width, stamp.Height) < SmallestStamp || stamps.Find(stamp) is not { } image)
         {
             return false;

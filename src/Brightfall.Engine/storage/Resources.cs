@@ -3,6 +3,9 @@ namespace Brightfall.Engine.Storage;
 /// <summary>The files packed with the app, by path with or without the extension. A missing one reads as null.</summary>
 public static class Resources
 {
+    private const int BackdropWidth = 1080;
+    private const int SmallDisplayHeight = 1080;
+
     // By file, so that pictures are shared by everything that shows them.
     private static readonly Dictionary<string, Sprite?> Sprites = [];
     private static readonly Dictionary<string, SoundClip?> Clips = [];
@@ -38,7 +41,11 @@ public static class Resources
 
         if (!Sprites.TryGetValue(file, out var sprite))
         {
-            Sprites[file] = sprite = Sprite.Decode(LoadBytes($"art/{path}.png"), Path.GetFileNameWithoutExtension(file));
+            sprite = Sprite.Decode(LoadBytes($"art/{path}.png"), Path.GetFileNameWithoutExtension(file));
+
+            // Backdrops are most of the art's memory, and a display this small shows the layout at about half size.
+            bool isWasted = sprite?.Width >= BackdropWidth && App.Host.DisplayHeight <= SmallDisplayHeight;
+            Sprites[file] = sprite = isWasted ? sprite!.IntoHalfDetail() : sprite;
         }
 
         return sprite;
