@@ -55,6 +55,26 @@ public sealed class StampTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ASmallDisplayHoldsBackdropsAtHalfDetailAndShowsThemTheSame()
+    {
+        // In a folder of its own, because loaded pictures are shared by file for as long as the process runs.
+        byte[] file = Resources.LoadBytes("art/sky/stage0")!;
+        var assets = Directory.CreateTempSubdirectory("brightfall-");
+        AtomicFile.Write(Path.Combine(assets.CreateSubdirectory("art").FullName, "sky.png"), file);
+        using var game = GameRig.Start(new RigOptions { AssetFolder = assets.FullName, DisplayHeight = 1080, Launch = () => { } });
+        var (half, image) = (Resources.LoadSprite("sky")!, AddImage());
+        assets.Delete(recursive: true);
+
+        using var full = new CpuSurface(540, 960);
+        (image.Sprite, image.Owner.Rect.Size) = (Sprite.Decode(file), half.Size);
+        full.DrawFrame();
+        image.Sprite = half;
+
+        Assert.Equal(540, Sprite.Decode(half.EncodePng())!.Width);
+        Assert.InRange(LargestDifference(full, game.Draw()), 0, 4);
+    }
+
     private static Image AddImage() => new SceneObject("canvas").Add<UiCanvas>().Owner.AddChild("picture")
         .Add(new Image { Sprite = Resources.LoadSprite("tiles/hold") });
 

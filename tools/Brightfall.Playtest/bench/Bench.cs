@@ -21,7 +21,8 @@ public static class Bench
         using (var game = GameRig.StartReturning())
         {
             var player = new ScriptedPlayer(game);
-            var song = ScriptedPlayer.Songs().ToList().MaxBy(each => player.Enter(each.ID).Round.GetTotalTitles() / SP.GetDuration())!;
+            var song = ScriptedPlayer.Songs().ToList()
+                .MaxBy(each => player.Enter(each.ID).Round.GetTotalTitles() / SP.GetDuration())!;
             songId = song.ID;
             var drift = new DriftGauge(player.Enter(songId));
             var frames = FrameGauge.Play(game, player, drift.Sample);

@@ -41,7 +41,13 @@ public sealed partial class GameRig
         return surface;
     }
 
-    public void SaveScreenshot(string path) => AtomicFile.Write(path, Draw().EncodePng());
+    /// <summary>Saves the frame as it looks once it has stood long enough for its pictures to be kept.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Draw();
+        Draw();
+        AtomicFile.Write(path, Draw().EncodePng());
+    }
 
     private static bool IsFadedOut(SceneObject? item) =>
         item is not null && (item.Get<OpacityGroup>() is { Enabled: true, Opacity: <= 0 } || IsFadedOut(item.Parent));

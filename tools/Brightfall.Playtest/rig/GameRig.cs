@@ -157,6 +157,7 @@ public sealed partial class GameRig : IDisposable
             DataFolder = Directory.CreateDirectory(DataFolder).FullName,
             CacheFolder = folder.CreateSubdirectory("cache").FullName,
             AssetFolder = options.AssetFolder,
+            DisplayHeight = options.DisplayHeight,
             SettingsFile = SettingsFile,
             Calendar = Calendar,
             Random = random,

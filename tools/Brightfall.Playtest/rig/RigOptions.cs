@@ -18,6 +18,8 @@ public sealed record RigOptions
 
     public string AssetFolder { get; init; } = Repository.Assets;
 
+    public int? DisplayHeight { get; init; }
+
     /// <summary>Runs once, before the first launch, with the preferences and the data folder ready to be filled.</summary>
     public Action? Prepare { get; init; }
 
