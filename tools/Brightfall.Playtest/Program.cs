@@ -6,6 +6,7 @@ var root = new RootCommand("Plays the real game without a window.")
     Tour.Command(),
     SongsCommand.Command(),
     Bench.Command(),
+    SongListBench.Command(),
     Soak.Command(),
     MonkeyCommand.Command(),
     KillCommand.Command(),
