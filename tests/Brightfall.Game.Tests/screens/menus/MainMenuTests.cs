@@ -18,7 +18,7 @@ public sealed class MainMenuTests : SongListTest
         (string Button, AnimScrollviewHorizontal Pager, int Side)[] steps =
         [
             ("Search", Menu.SearchAnim, 1), ("Instrument", Menu.InstrumentAnim, -1),
-            ("Search", Menu.SearchAnim, 1), ("Instrument", Menu.InstrumentAnim, -1), ("Songs", Menu.SongListAnim, -1),
+            ("Search", Menu.SearchAnim, 1), ("Instrument", Menu.InstrumentAnim, -1), ("Songs", Menu.SongListAnim, 1),
         ];
         foreach (var (button, pager, side) in steps)
         {

@@ -38,7 +38,7 @@ public sealed class SongPagerTests : SongListTest
     {
         OpenList();
 
-        while (TopRow != "[Classical]" && Tab == "All")
+        for (int turns = 0; turns < 30 && Tab == "All"; turns++)
         {
             Game.TurnWheel(Screen.Size / 2, -1);
             Game.Step(3);
