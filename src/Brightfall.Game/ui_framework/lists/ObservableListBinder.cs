@@ -46,6 +46,9 @@ public sealed class ObservableListBinder : CollectionBinder
 
     private int LinesInView => (int)MathF.Round(MathF.Abs(Along(viewPortRect.Size / Stride)));
 
+    // Pulled past its start, the list still shows its first lines.
+    private int FirstLine => (int)MathF.Max(0, Along(contentRect.AnchoredPosition * new Vector2(-1, 1) / Stride));
+
     public ViewModelBehaviour? GetItem(int index) => GetItem(GetCellByIndex(index));
 
     public ViewModelBehaviour? GetItem(Cell cell) => activeCells.GetValueOrDefault(cell)?.VM;
@@ -67,7 +70,12 @@ public sealed class ObservableListBinder : CollectionBinder
     {
         base.HandleOnAdd(item);
         RecalculateBounds();
-        OnScroll();
+
+        // A search adds thousands at once, nearly all of them far beyond the window.
+        if (LineOf(GetCellByIndex(orgDataList.Count - 1)) < FirstLine + LinesInView + BOUND_BUFFERS)
+        {
+            OnScroll();
+        }
     }
 
     // The content keeps its size, so that a list that is filled again stays where it was scrolled to.
@@ -97,6 +105,8 @@ public sealed class ObservableListBinder : CollectionBinder
     }
 
     private float Along(Vector2 vector) => scrollView.Horizontal ? vector.X : vector.Y;
+
+    private int LineOf(Cell cell) => scrollView.Horizontal ? cell.column : cell.row;
 
     private void InitPool()
     {
@@ -135,13 +145,10 @@ public sealed class ObservableListBinder : CollectionBinder
 
     private void OnScroll()
     {
-        // Pulled past its start, the list still shows its first lines.
-        var travel = contentRect.AnchoredPosition * new Vector2(-1, 1);
-        int first = (int)MathF.Max(0, Along(travel / Stride));
-        var (low, high) = (first - BOUND_BUFFERS, first + LinesInView + BOUND_BUFFERS);
+        var (low, high) = (FirstLine - BOUND_BUFFERS, FirstLine + LinesInView + BOUND_BUFFERS);
         foreach (var (cell, module) in activeCells)
         {
-            int line = scrollView.Horizontal ? cell.column : cell.row;
+            int line = LineOf(cell);
             if (line <= low || line >= high || IndexOf(cell) >= orgDataList.Count)
             {
                 ReleaseModule(module);
