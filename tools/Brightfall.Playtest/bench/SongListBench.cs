@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Brightfall.Playtest;
 
-/// <summary>Scrolls and searches a very large song table on the CPU surface, and prints what the frames cost as JSON.</summary>
+/// <summary>Scrolls and searches a very large song table on the CPU surface, and prints the cost as JSON.</summary>
 public static class SongListBench
 {
     /// <summary>They begin with the letters that match the most songs.</summary>
@@ -13,7 +13,7 @@ public static class SongListBench
     public static Command Command()
     {
         var songs = new Option<int>("--songs") { Description = "The size of the table.", DefaultValueFactory = _ => 5000 };
-        var command = new Command("bench-list", "Measures scrolling and searching a long song list. Run it in Release.") { songs };
+        var command = new Command("bench-list", "Measures a long song list. Run it in Release.") { songs };
         command.SetAction(line => Console.WriteLine(JsonSerializer.Serialize(Measure(line.GetValue(songs)))));
         return command;
     }

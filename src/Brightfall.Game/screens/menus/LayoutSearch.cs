@@ -9,7 +9,8 @@ public sealed class LayoutSearch : Component
 
     public void Init()
     {
-        trendItems.AddRange(Enumerable.Range(0, 5).Select(i => new SearchTrendItem { TrendText = $"This is just a text {i}" }));
+        trendItems.AddRange(
+            Enumerable.Range(0, 5).Select(i => new SearchTrendItem { TrendText = $"This is just a text {i}" }));
         Log.Info($"count = {trendItems.Count}");
         searchTool = new SuffixTrie<SongResultItem>(minSuffixLength: 2);
     }

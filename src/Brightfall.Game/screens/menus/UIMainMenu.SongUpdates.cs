@@ -53,7 +53,8 @@ public sealed partial class UIMainMenu
         foreach (var row in models.Where(group.Contains))
         {
             group.Remove(row);
-            songItems.RemoveAt(songItems.Index().Skip(layoutSongList.GetTabIndex(tab) + 1).First(item => item.Item == row).Index);
+            var fromTabOn = songItems.Index().Skip(layoutSongList.GetTabIndex(tab) + 1);
+            songItems.RemoveAt(fromTabOn.First(entry => entry.Item == row).Index);
         }
     });
 
@@ -61,7 +62,8 @@ public sealed partial class UIMainMenu
     public bool IsNeedAddingLastIndex(int lId, int tab)
     {
         int[] changing = [Tabs.mySongTab, Tabs.favoriteTab];
-        int rows = changing.Where(other => other <= tab).Distinct().Sum(other => songGroups.ElementAtOrDefault(other)?.Count ?? 0);
+        int rows = changing.Where(other => other <= tab).Distinct()
+            .Sum(other => songGroups.ElementAtOrDefault(other)?.Count ?? 0);
 
         // The count alone would do only if these two were the first tabs of the list.
         return changing.Contains(tab) && rows < lId && layoutSongList.GetTabIndex(tab) <= lId;

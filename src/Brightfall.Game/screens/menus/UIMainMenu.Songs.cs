@@ -13,7 +13,7 @@ public sealed partial class UIMainMenu
     /// <summary>The rows of each tab.</summary>
     public readonly List<ObservableList<SongModel>> songGroups = [];
 
-    /// <summary>What the pages show: tab after tab, each under its header, and the cards among the default tab's songs.</summary>
+    /// <summary>What the pages show: tab after tab, each under its header, with cards in the default one.</summary>
     public readonly ObservableList<ObservableModel> songItems = [];
 
     private readonly Dictionary<int, int> SongIDKey = [];

@@ -1,6 +1,6 @@
 namespace Brightfall.Game.Views;
 
-/// <summary>The song-list screen: the top bar, the three layouts that slide, and the buttons that choose among them.</summary>
+/// <summary>The song-list screen: the top bar, three sliding layouts, and the buttons that choose among them.</summary>
 internal static class MainMenuView
 {
     private const float BarHeight = 160;
@@ -39,7 +39,8 @@ internal static class MainMenuView
         }
     }
 
-    private static (SceneObject Left, SceneObject Right, SceneObject Top, SceneObject Bottom) SlotMarkers(SceneObject root) => (
+    private static (SceneObject Left, SceneObject Right, SceneObject Top, SceneObject Bottom) SlotMarkers(
+        SceneObject root) => (
         root.Group("LeftPos", At.Center(0, 0, x: -root.Rect.Width)),
         root.Group("RightPos", At.Center(0, 0, x: root.Rect.Width)),
         root.Group("TopPos", At.Top(0, 0, 0)),

@@ -17,7 +17,8 @@ internal static class MenuTopBar
         upper.Pill("diamond", At.Right(0, 240, Size)).BindText(nameof(menu.DiamondValue));
 
         var lower = parent.Group("Player", At.Row(top: 136, Size));
-        var profile = lower.SecondaryButton("", At.Left(0, 270, Size), menu.OnUserProfileButtonClicked).Named("Profile").Owner;
+        var profile = lower.SecondaryButton("", At.Left(0, 270, Size), menu.OnUserProfileButtonClicked)
+            .Named("Profile").Owner;
         menu.AvatarImg = profile.Cover(At.Left(0, Size, Size), disc: true, "badges/avatar");
         profile.Text("Profile", At.Fill(Size, 0, 20, 0), Theme.Body);
 

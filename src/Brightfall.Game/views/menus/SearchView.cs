@@ -5,7 +5,8 @@ internal static class SearchView
 {
     public static void Build(SceneObject root, UIMainMenu menu)
     {
-        var field = menu.InputFieldSearch = root.TextField("Song or composer", At.Row(top: 16, height: 112), "search", right: 112);
+        var field = menu.InputFieldSearch =
+            root.TextField("Song or composer", At.Row(top: 16, height: 112), "search", right: 112);
         field.Changed += menu.OnSearchTextFieldChange;
         field.EditEnded += menu.OnSearchTextFieldFinishChange;
         var clear = At.Right(12, Theme.ControlHeight, Theme.ControlHeight);
@@ -30,7 +31,8 @@ internal static class SearchView
         button.Owner.Row(At.Fill());
         button.Owner.Shine(Theme.RowRadius);
         button.Owner.Icon("search", At.Left(32, 48, 48), Theme.AquaText);
-        var text = button.Owner.Text("", At.Fill(104, 0, 24, 0), Theme.Body.Left()).BindText(nameof(SearchTrendItem.TrendText));
+        var text = button.Owner.Text("", At.Fill(104, 0, 24, 0), Theme.Body.Left())
+            .BindText(nameof(SearchTrendItem.TrendText));
         button.Clicked += () => menu.OnBtnClickTrendingItem(text);
     }
 }

@@ -14,7 +14,8 @@ internal static class SongRow
         row.BoundCover(At.Left(22, 156, 156));
         row.Text("", At.Row(top: 20, height: 60, TextLeft, right: 230), Theme.Body.Left() with { Size = 45, Markup = false })
             .BindText(nameof(SongModel.SongName));
-        row.Text("", At.Row(top: 78, height: 46, TextLeft, right: 316), Theme.Caption.Left() with { Markup = false }, Theme.QuietText)
+        var small = Theme.Caption.Left() with { Markup = false };
+        row.Text("", At.Row(top: 78, height: 46, TextLeft, right: 316), small, Theme.QuietText)
             .BindText(nameof(SongModel.Author));
 
         Awards(row, "star", nameof(SongModel.Star)).HiddenIf(nameof(SongModel.IsShowCrown));
@@ -22,8 +23,10 @@ internal static class SongRow
         row.BindChoice(nameof(SongModel.Status), null, Tag(row, "Hot", Theme.Rose), Tag(row, "New", Theme.Aqua));
         row.Shape(At.TopLeft(12, 12, 30, 30), Theme.Rose, Box.Round).Named("Unplayed").Owner.ShownIf(nameof(SongModel.IsNew));
 
-        Heart(row, "heart_outline", Theme.QuietText, module.OnEnableFavoriteButtonClick).HiddenIf(nameof(SongModel.IsFavorite));
-        Heart(row, "heart", Theme.Rose.Bottom, module.OnDisableFavoriteButtonClick).ShownIf(nameof(SongModel.IsFavorite));
+        Heart(row, "heart_outline", Theme.QuietText, module.OnEnableFavoriteButtonClick)
+            .HiddenIf(nameof(SongModel.IsFavorite));
+        Heart(row, "heart", Theme.Rose.Bottom, module.OnDisableFavoriteButtonClick)
+            .ShownIf(nameof(SongModel.IsFavorite));
         row.PrimaryButton("Play", RewardParts.Action, module.OnClickPlayButtonClick);
     }
 

@@ -136,7 +136,8 @@ public sealed class MainMenuTests : SongListTest
 
         (string Name, string Icon, string? Badge)[] picks =
         [
-            ("Harp", "icon_harp", "2"), ("Marimba", "icon_marimba", ""), ("Harp", "icon_harp", ""), ("MusicBox", "icon_musicbox", null),
+            ("Harp", "icon_harp", "2"), ("Marimba", "icon_marimba", ""),
+            ("Harp", "icon_harp", ""), ("MusicBox", "icon_musicbox", null),
         ];
         foreach (var (name, icon, badge) in picks)
         {

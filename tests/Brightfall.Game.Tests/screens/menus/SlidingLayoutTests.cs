@@ -12,7 +12,8 @@ public sealed class SlidingLayoutTests : IDisposable
             [("LeftPos", -90, 0), ("CenterPos", 10, 0), ("RightPos", 110, 0), ("TopPos", 0, 50), ("BottomPos", 0, -50)];
         Array.ForEach(markers, marker => new SceneObject(marker.Name).Position = new Vector3(marker.X, marker.Y, 0));
         var root = new SceneObject("Layout");
-        items = [.. new float[] { 0, 20, 50 }.Select(y => new SceneObject("Item", root) { Position = new Vector3(10, y, 0) })];
+        items =
+            [.. new float[] { 0, 20, 50 }.Select(y => new SceneObject("Item", root) { Position = new Vector3(10, y, 0) })];
         layout = root.Add(new AnimScrollviewHorizontal { objActive = root, baseUpdown = items });
     }
 

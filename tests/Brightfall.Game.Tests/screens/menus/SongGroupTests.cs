@@ -25,8 +25,10 @@ public sealed class SongGroupTests : SongListTest
     }
 
     [Theory]
-    [InlineData(13, false, "0 1 gift 2 2 3 gift 5 4 ItemFreeModel 5 6 gift 10 7 LeaderboardModel 8 9 gift 15 10 11 QuestItemModel 12")]
-    [InlineData(13, true, "0 1 gift 2 2 3 gift 5 4 ItemFreeModel 5 6 gift 10 7 LeaderboardModel 8 9 gift 15 10 11 12")]
+    [InlineData(13, false,
+        "0 1 gift 2 2 3 gift 5 4 ItemFreeModel 5 6 gift 10 7 LeaderboardModel 8 9 gift 15 10 11 QuestItemModel 12")]
+    [InlineData(13, true,
+        "0 1 gift 2 2 3 gift 5 4 ItemFreeModel 5 6 gift 10 7 LeaderboardModel 8 9 gift 15 10 11 12")]
     [InlineData(5, false, "0 1 gift 2 2 3 gift 5 4")]
     public void CardsStandAmongTheDefaultTabsSongs(int songs, bool questsClaimed, string expected)
     {
@@ -51,7 +53,8 @@ public sealed class SongGroupTests : SongListTest
     {
         Game = GameRig.StartManagers();
         var song = Song(77, "Air", author: "Bach/Anna/more");
-        (song.isTrial, song.isBonus, song.diamondUnlock, song.coinUnlock, song.category) = (trial, bonus, diamonds, coins, Category.Band);
+        (song.isTrial, song.isBonus, song.diamondUnlock, song.coinUnlock) = (trial, bonus, diamonds, coins);
+        song.category = Category.Band;
 
         var row = UIMainMenu.CreateSongModelFromData(song, song.ID);
 

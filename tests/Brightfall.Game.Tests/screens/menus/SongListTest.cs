@@ -17,7 +17,8 @@ public abstract class SongListTest : DailyLoopTest
         {
             var page = Scene.FindAll<VerticalListSong>().Single(list => list.Owner.Rect.Contains(Screen.Size / 2));
             float top = page.Owner.Rect.WorldBounds.Max.Y;
-            return Describe(Menu.songItems[page.listView.ShownRows.First(row => row.Owner.Rect.WorldBounds.Center.Y < top).Index]);
+            var first = page.listView.ShownRows.First(row => row.Owner.Rect.WorldBounds.Center.Y < top);
+            return Describe(Menu.songItems[first.Index]);
         }
     }
 
@@ -45,7 +46,8 @@ public abstract class SongListTest : DailyLoopTest
     /// <summary>What the combined list holds between a tab's header and the next.</summary>
     protected string[] RowsOf(int tab) =>
     [
-        .. Menu.songItems.Skip(Menu.layoutSongList.GetTabIndex(tab) + 1).TakeWhile(item => item is not TabSongModel).Select(Describe),
+        .. Menu.songItems.Skip(Menu.layoutSongList.GetTabIndex(tab) + 1)
+            .TakeWhile(item => item is not TabSongModel).Select(Describe),
     ];
 
     protected void GoTo(string button)

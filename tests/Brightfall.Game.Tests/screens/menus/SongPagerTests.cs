@@ -68,7 +68,8 @@ public sealed class SongPagerTests : SongListTest
     {
         OpenList(() =>
         {
-            Hub.SongTab!.tabs = [.. Enumerable.Range(0, 9).Select(id => new ConfigSongTabModel { id = id, name = $"Tab {id}" })];
+            Hub.SongTab!.tabs =
+                [.. Enumerable.Range(0, 9).Select(id => new ConfigSongTabModel { id = id, name = $"Tab {id}" })];
             UseSongs(Song(50, "First"), Song(51, "Last", "8"));
             Preferences.SetInt(PlayerPrefsName.LAST_INDEX, saved);
         });
@@ -85,6 +86,7 @@ public sealed class SongPagerTests : SongListTest
 
         var pages = Enumerable.Range(0, 3).Select(_ => pager.NewRow(LayoutSongList.PageTemplate)!).ToList();
 
-        Assert.All(pages, page => Assert.Equal(Menu.songItems.Count, page.Owner.GetInChildren<VerticalListSong>()!.ItemCount()));
+        Assert.All(pages, page =>
+            Assert.Equal(Menu.songItems.Count, page.Owner.GetInChildren<VerticalListSong>()!.ItemCount()));
     }
 }
