@@ -89,6 +89,19 @@ public sealed partial class RecyclingList : Component
         Refresh();
     }
 
+    /// <summary>After items came or went at an index. If that lies before the window, the rows in it stay put.</summary>
+    public void SetCount(int count, int changedAt)
+    {
+        if (shown.Find(row => EndOf(row) > Travel) is not { } leading || leading.Index <= changedAt)
+        {
+            SetCount(count);
+            return;
+        }
+
+        (int index, Count) = (leading.Index + count - Count, count);
+        Rebuild(index, leading.Start - Travel, keepTravel: true);
+    }
+
     /// <summary>Asks for every shown row again.</summary>
     public void Refresh()
     {

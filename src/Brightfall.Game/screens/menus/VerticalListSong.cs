@@ -50,7 +50,28 @@ public sealed class VerticalListSong : CollectionBinder
 
     protected override void OnBound(IObservaleCollection list) => orgDataList.AddRange(((IEnumerable)list).Cast<object?>());
 
+    protected override void HandleOnInsert(int index, object? item)
+    {
+        orgDataList.Insert(index, item);
+        OnChangedAt(index);
+    }
+
+    protected override void HandleOnRemoveAt(int index)
+    {
+        orgDataList.RemoveAt(index);
+        OnChangedAt(index);
+    }
+
     protected override void OnItemsMoved() => RefreshListviewSize();
+
+    // A heart in a later tab adds a row above it, which must not push the list along under the pointer.
+    private void OnChangedAt(int index)
+    {
+        if (isInitListView)
+        {
+            listView.SetCount(ItemCount(), index);
+        }
+    }
 
     private RecycledRow? OnGetItemByIndex(RecyclingList list, int index)
     {

@@ -81,6 +81,14 @@ public sealed class SongGroupTests : SongListTest
         Assert.Equal(mine, RowsOf(MySongs));
         Assert.Equal(("Favourites", "Ode to Joy"), (Tab, TopRow));
         Assert.Equal((true, false), (Profile.SongData[2].isFavourite, Profile.SongData[3].isFavourite));
+
+        GoTo("My Songs");
+        foreach (string heart in (string[])["heart_outline", "heart"])
+        {
+            Game.ClickInRow("Amazing Grace", heart);
+            Game.Step(2);
+            Assert.Equal(mine[0], TopRow);
+        }
     }
 
     [Theory]
