@@ -55,6 +55,8 @@ internal static class SongPagesView
             .AddRow<TabSongModel>(HeaderHeight, Header)
             .AddRow<SongModel>(SongRow.Height, SongRow.Build)
             .AddRow<LeaderboardModel>(LeaderboardCards.Height, LeaderboardCards.ListCard)
+            .AddRow<BannerChartModel>(ChartRows.BannerHeight, ChartRows.Banner)
+            .AddRow<RankingChartModel>(ChartRows.RankingHeight, ChartRows.Ranking)
             .AddRow<RewardWithLevelModel>(RewardCards.Height, row => RewardCards.LevelReward(row))
             .AddRow<ItemFreeModel>(RewardCards.Height, row => RewardCards.FreeDiamonds(row))
             .AddRow<QuestItemModel>(RewardCards.Height, row => RewardCards.Quest(row));
