@@ -87,9 +87,6 @@ public sealed class SoundSource : Component
     public Tween FadeTo(float volume, float seconds) =>
         Tweens.To(this, () => Volume, value => Volume = value, volume, seconds);
 
-    /// <inheritdoc cref="MusicPlayer.ReadSpectrum"/>
-    public void ReadSpectrum(Span<float> bands) => own.ReadSpectrum(bands);
-
     protected override void OnDisable()
     {
         Stop();

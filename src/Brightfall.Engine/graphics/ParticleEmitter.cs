@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brightfall.Engine.Graphics;
 
 /// <summary>Throws small pictures about in its object's space: a burst when enabled, a steady stream, or both.</summary>
@@ -34,9 +36,6 @@ public sealed class ParticleEmitter : Visual
     /// <summary>How quickly particles slow down, per second.</summary>
     public float Drag { get; set; }
 
-    /// <summary>Deactivates the object when the last particle of a burst has gone, which frees it for its pool.</summary>
-    public bool DeactivateWhenDone { get; set; }
-
     public void Play()
     {
         for (int i = 0; i < Burst; i++)
@@ -68,7 +67,7 @@ public sealed class ParticleEmitter : Visual
     protected override void OnUpdate()
     {
         float delta = Clock.Delta;
-        foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(particles))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += delta;
             particle.Velocity = (particle.Velocity + Gravity * delta) * MathF.Exp(-Drag * delta);
@@ -79,11 +78,6 @@ public sealed class ParticleEmitter : Visual
         for (owed += Rate * MathF.Min(delta, 0.1f); owed >= 1; owed--)
         {
             Emit();
-        }
-
-        if (DeactivateWhenDone && Rate == 0 && particles.Count == 0)
-        {
-            Owner.SetActive(false);
         }
     }
 

@@ -32,8 +32,6 @@ public sealed class WorldSprite : Visual
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)
@@ -41,9 +39,9 @@ public sealed class WorldSprite : Visual
             return;
         }
 
-        if (FlipX || FlipY)
+        if (FlipX)
         {
-            painter.Transform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
+            painter.Transform(Matrix3x2.CreateScale(-1, 1));
         }
 
         var area = Bounds.Around(Pivot, Size).Grown(Overhang / PixelsPerUnit);

@@ -1,10 +1,8 @@
 namespace Brightfall.Engine.Scenes;
 
-/// <summary>Reads a destroyed object or component as null, for use with <c>?.</c> and <c>??</c>.</summary>
+/// <summary>Reads a destroyed component as null, for use with <c>?.</c> and <c>??</c>.</summary>
 public static class Presence
 {
-    public static SceneObject? IfAlive(this SceneObject? item) => item is { IsAlive: true } ? item : null;
-
     public static T? IfAlive<T>(this T? component)
         where T : Component => component is { IsAlive: true } ? component : null;
 }

@@ -4,11 +4,9 @@ namespace Brightfall.Engine.Timing;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
     InCubic,
     OutCubic,
-    InOutSine,
 
     /// <summary>Overshoots a little and settles.</summary>
     OutBack,
@@ -22,11 +20,9 @@ public static class Easing
     {
         _ when t <= 0 => 0,
         _ when t >= 1 => 1,
-        Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
-        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.OutBack => 1 + 2.7f * MathF.Pow(t - 1, 3) + 1.7f * MathF.Pow(t - 1, 2),
         _ => t,
     };

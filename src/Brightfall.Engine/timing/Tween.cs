@@ -3,8 +3,6 @@ namespace Brightfall.Engine.Timing;
 /// <summary>A change over time. It starts by itself with the frame's tweens and dies with its target.</summary>
 public class Tween
 {
-    public const int Forever = -1;
-
     private static readonly List<Tween> All = [];
 
     private readonly Action<float>? apply;
@@ -12,8 +10,6 @@ public class Tween
     private Action? completed;
     private float delay;
     private float elapsed;
-    private int loops = 1;
-    private bool backAndForth;
     private bool realTime;
 
     /// <param name="target">What <see cref="KillAll"/> finds it by; a destroyed object or component ends it.</param>
@@ -28,7 +24,7 @@ public class Tween
     /// <summary>False once completed or killed.</summary>
     public bool IsActive { get; private set; } = true;
 
-    internal float TotalDuration => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
+    internal float TotalDuration => delay + Duration;
 
     private protected float Duration { get; set; }
 
@@ -58,12 +54,6 @@ public class Tween
     public Tween After(float seconds)
     {
         delay = seconds;
-        return this;
-    }
-
-    public Tween Repeat(int times, bool backAndForth = false)
-    {
-        (loops, this.backAndForth) = (times, backAndForth);
         return this;
     }
 
@@ -110,12 +100,9 @@ public class Tween
         }
 
         bool done = time >= TotalDuration - 1e-5f;
-        float passes = done || Duration <= 0 ? Math.Max(loops, 1) : (time - delay) / Duration;
-        float pass = MathF.Max(0, MathF.Ceiling(passes) - 1);
-        float t = passes - pass;
         try
         {
-            Show(backAndForth && pass % 2 == 1 ? 1 - t : t);
+            Show(done ? 1 : (time - delay) / Duration);
         }
         catch (Exception exception)
         {

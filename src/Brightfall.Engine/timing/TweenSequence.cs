@@ -13,8 +13,6 @@ public sealed class TweenSequence(object? target) : Tween(target, 0, null)
     /// <summary>Adds a tween that starts together with the previous one.</summary>
     public TweenSequence With(Tween step) => Insert(steps.Count == 0 ? 0 : steps[^1].Start, step);
 
-    public TweenSequence Pause(float seconds) => Then(new Tween(null, seconds, null));
-
     private protected override void Show(float t)
     {
         for (int i = 0; i < steps.Count && IsActive; i++)

@@ -33,9 +33,6 @@ public static class Tweens
     public static Tween FadeTo(this Visual visual, float alpha, float seconds) =>
         To(visual, () => visual.Alpha, value => visual.Alpha = value, alpha, seconds);
 
-    public static Tween FadeTo(this OpacityGroup group, float opacity, float seconds) =>
-        To(group, () => group.Opacity, value => group.Opacity = value, opacity, seconds);
-
     public static Tween To(object? target, Func<float> get, Action<float> set, float end, float seconds) =>
         To(target, get, set, end, seconds, float.Lerp);
 

@@ -27,8 +27,6 @@ public readonly struct Wait
     /// <summary>Runs nested steps as part of this routine; no frame is lost going in or coming out.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
 

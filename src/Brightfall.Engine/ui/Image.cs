@@ -38,7 +38,7 @@ public sealed class Image : Visual
         }
         else if (FillAmount < 1)
         {
-            painter.ClipToSector(area, FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360));
+            painter.ClipToSector(area, FillAmount * 360);
         }
 
         painter.DrawSprite(Sprite, area, Color, Border);
@@ -50,5 +50,4 @@ public enum FillMode
 {
     Linear,
     Clockwise,
-    CounterClockwise,
 }

@@ -5,21 +5,17 @@ public sealed class PointerRelay : Control
 {
     public event Action<PointerEvent>? Pressed;
 
-    public event Action<PointerEvent>? Released;
-
     public event Action<PointerEvent>? DragBegan;
 
     public event Action<PointerEvent>? Dragged;
 
     public event Action<PointerEvent>? DragEnded;
 
-    protected internal override bool TakesPress => Pressed is not null || Released is not null;
+    protected internal override bool TakesPress => Pressed is not null;
 
     protected internal override bool TakesDrag(PointerEvent pointer) => (DragBegan ?? Dragged ?? DragEnded) is not null;
 
     protected internal override void OnPress(PointerEvent pointer) => Pressed?.Invoke(pointer);
-
-    protected internal override void OnRelease(PointerEvent pointer) => Released?.Invoke(pointer);
 
     protected internal override void OnDragBegin(PointerEvent pointer) => DragBegan?.Invoke(pointer);
 

@@ -25,10 +25,7 @@ public sealed partial class RecyclingList : Component
 
     public float Spacing { get; set; }
 
-    /// <summary>Room before the first row and after the last.</summary>
-    public float Padding { get; set; }
-
-    /// <summary>Further room after the last row, which lets the rows before it reach the window's leading edge.</summary>
+    /// <summary>Room after the last row, which lets the rows before it reach the window's leading edge.</summary>
     public float RunOut { get; set; }
 
     public int Count { get; private set; }
@@ -57,8 +54,8 @@ public sealed partial class RecyclingList : Component
                 return (Travel, Travel);
             }
 
-            float min = Has(shown[0].Index - 1) ? float.NegativeInfinity : shown[0].Start - Padding;
-            float end = EndOf(shown[^1]) + Padding + RunOut;
+            float min = Has(shown[0].Index - 1) ? float.NegativeInfinity : shown[0].Start;
+            float end = EndOf(shown[^1]) + RunOut;
             float max = Has(shown[^1].Index + 1) ? float.PositiveInfinity : end - WindowLength;
             return (min, MathF.Max(min, max));
         }
@@ -114,7 +111,7 @@ public sealed partial class RecyclingList : Component
     {
         Scroll.StopMovement();
         (nearestIndex, isSnapped) = (null, false);
-        Rebuild(index, offset + Padding, keepTravel: false);
+        Rebuild(index, offset, keepTravel: false);
     }
 
     public RecycledRow? ShownRow(int index) => shown.Find(row => row.Index == index);
@@ -158,12 +155,12 @@ public sealed partial class RecyclingList : Component
             Recycle(shown.Count - 1);
         }
 
-        seed = Has(index) ? (index, offset) : (Math.Clamp(index, 0, Math.Max(0, Count - 1)), Padding);
+        seed = Has(index) ? (index, offset) : (Math.Clamp(index, 0, Math.Max(0, Count - 1)), 0);
         if (Request(seed.Index) is { } row)
         {
             if (!keepTravel)
             {
-                Travel = Padding + seed.Index * (LengthOf(row.Owner.Rect) + Spacing) - seed.Offset;
+                Travel = seed.Index * (LengthOf(row.Owner.Rect) + Spacing) - seed.Offset;
             }
 
             Show(row, 0, Travel + seed.Offset);

@@ -7,9 +7,6 @@ public sealed class StackLayout : LayoutGroup
 
     public float Spacing { get; set; }
 
-    /// <summary>Where the children gather when there is room to spare, as one of <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Center;
-
     private protected override void Arrange(List<UiRect> children)
     {
         var along = Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
@@ -27,12 +24,11 @@ public sealed class StackLayout : LayoutGroup
         }
 
         var room = Owner.Rect.Size - padding;
-        var share = Alignment with { Y = 1 - Alignment.Y };
-        var corner = new Vector2(Padding.Left, Padding.Top) + along * (room - length) * share;
+        var corner = new Vector2(Padding.Left, Padding.Top) + along * (room - length) / 2;
         foreach (var child in children)
         {
             var size = child.Size;
-            Place(child, corner + across * (room - size) * share, size);
+            Place(child, corner + across * (room - size) / 2, size);
             corner += along * (size + new Vector2(Spacing));
         }
     }

@@ -9,6 +9,8 @@ namespace Brightfall.Engine.UI;
 /// </summary>
 public sealed class TextField : Control, IKeyboardFocus
 {
+    private const int MaxLength = 200;
+
     private const float BlinkSeconds = 1.06f;
 
     private string text = "";
@@ -32,8 +34,6 @@ public sealed class TextField : Control, IKeyboardFocus
 
     /// <summary>Shown while the text is empty.</summary>
     public SceneObject? Placeholder { get; init; }
-
-    public int MaxLength { get; init; } = 200;
 
     public bool EnterEndsEdit { get; init; } = true;
 

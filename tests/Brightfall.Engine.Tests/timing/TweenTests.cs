@@ -32,7 +32,7 @@ public sealed class TweenTests : EngineTest
     public void ASequenceKeepsItsOrderAlsoInOneLongFrame()
     {
         new TweenSequence(item)
-            .Then(Step("a", 0.2f)).With(Step("b", 0.3f)).Pause(0.1f).Then(() => Trace.Add("call")).Then(Step("c", 0.2f))
+            .Then(Step("a", 0.2f)).With(Step("b", 0.3f)).Then(new Tween(null, 0.1f, null)).Then(() => Trace.Add("call")).Then(Step("c", 0.2f))
             .OnComplete(() => Trace.Add("all"));
         Game.Run(0.35f);
         AssertTrace("a b");

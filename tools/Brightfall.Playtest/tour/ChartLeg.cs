@@ -29,6 +29,7 @@ internal sealed class ChartLeg : ITourLeg
             menu.songItems.Insert(i, rows[i]);
         }
 
+        game.TurnWheel(Screen.Size / 2, 3);
         tour.Shoot(game, "chart");
         game.ClickInRow("Für Elise", "Play");
         game.RunUntilScene(SceneName.MAIN_GAME);

@@ -45,9 +45,6 @@ public static class At
     public static Place BottomLeft(float left, float bottom, float width, float height) =>
         Pin(Anchor.BottomLeft, left, bottom, width, height);
 
-    public static Place BottomRight(float right, float bottom, float width, float height) =>
-        Pin(Anchor.BottomRight, -right, bottom, width, height);
-
     private static Place Pin(Vector2 anchor, float x, float y, float width, float height)
     {
         var size = new Vector2(width, height);
