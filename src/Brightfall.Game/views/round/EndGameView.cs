@@ -107,10 +107,9 @@ internal static class EndGameView
         row.WhenShown(() =>
         {
             ResultDataModel result = GameManager.Instance.SessionData.result;
-            GameConfigModel config = GameManager.Instance.GameConfigs;
             best.Text = Invariant($"{result.BestScore}");
-            coins.Text = Invariant($"+{(int)(result.CoinPlus * config.coinVipRate)}");
-            experience.Text = Invariant($"+{(int)(result.ExpPlus * config.expVipRate)}");
+            coins.Text = Invariant($"+{result.CoinPlus}");
+            experience.Text = Invariant($"+{result.ExpPlus}");
         });
     }
 }
