@@ -14,7 +14,9 @@ public sealed partial class Monkey
         "syncline", "adsfull", "adsreward", "showrating", "swcd", "swpet", "quality 0", "help",
     ];
 
-    private readonly Dictionary<string, int> clicks = [];
+    /// <summary>For each control clicked so far, how little it promises.</summary>
+    private readonly Dictionary<string, int> boredom = [];
+    private readonly List<string> trail = [];
 
     private static string PathOf(SceneObject item) =>
         item.Parent is { } parent ? $"{PathOf(parent)}/{item.Name}" : item.Name;
@@ -52,20 +54,26 @@ public sealed partial class Monkey
         return Tap(OneOf([.. places.Where(Screen.SafeArea.Contains).DefaultIfEmpty(Anywhere())]));
     }
 
-    /// <summary>Prefers what it has clicked least, which leads it into every menu.</summary>
+    /// <summary>Prefers what it has clicked least and what has led to something new, and so gets into every menu.</summary>
     private string ClickControl()
     {
         var control = game.ReachableControls()
-            .MinBy(control => clicks.GetValueOrDefault(PathOf(control.Owner)) + Between(0, 3));
+            .MinBy(control => boredom.GetValueOrDefault(PathOf(control.Owner)) + Between(0, 3));
         if (control is null)
         {
             return "none";
         }
 
         string path = PathOf(control.Owner);
-        clicks[path] = clicks.GetValueOrDefault(path) + 1;
+        if (boredom.TryAdd(path, 0))
+        {
+            trail.TakeLast(3).ToList().ForEach(earlier => boredom[earlier]--);
+        }
+
+        boredom[path] += 2;
+        trail.Add(path);
         var place = control.Owner.Rect.WorldBounds.Center;
-        for (int times = OneOf(1, 1, 1, 2, 3); times > 0; times--)
+        for (int times = OneOf(1, 1, 1, 1, 1, 2, 3); times > 0; times--)
         {
             game.Click(place);
         }

@@ -20,7 +20,7 @@ public sealed partial class Monkey(GameRig game, int seed)
     /// <summary>Tiles that it played on purpose.</summary>
     public int Tiles { get; private set; }
 
-    public int ControlsClicked => clicks.Count;
+    public int ControlsClicked => boredom.Count;
 
     /// <summary>By turns a new player, a poor one, a rich one, and a rich one with the developers' tools.</summary>
     public static GameRig StartGame(int seed)
@@ -64,8 +64,8 @@ public sealed partial class Monkey(GameRig game, int seed)
         (int Weight, Func<string> Act)[] acts =
         [
             (IsInRound ? 150 : 0, PlayWell),
-            (Scene.Find<MapNodes>() is { Enabled: true } ? 15 : 0, ClickNode),
-            (80, ClickControl),
+            (Scene.Find<MapNodes>() is { Enabled: true } ? 30 : 0, ClickNode),
+            (Scene.CurrentName == SceneName.MAP ? 80 : 160, ClickControl),
             (Keyboard.Focus is null ? 0 : 100, TypeText),
             (game.FindControl(CloseConsole) is null ? 0 : 150, UseConsole),
             (15, Tap),
