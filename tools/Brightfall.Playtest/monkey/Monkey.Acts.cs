@@ -57,7 +57,10 @@ public sealed partial class Monkey
     /// <summary>Prefers what it has clicked least and what has led to something new, and so gets into every menu.</summary>
     private string ClickControl()
     {
+        // The screens behind the result card are a long way off and full of exits, so it mostly stays.
+        bool lingers = Scene.Find<UlvarScreen>() is not null && random.Next(10) > 0;
         var control = game.ReachableControls()
+            .Where(control => !lingers || control.Owner.Name is not ("Play" or "Play again" or "Map"))
             .MinBy(control => boredom.GetValueOrDefault(PathOf(control.Owner)) + Between(0, 3));
         if (control is null)
         {
