@@ -23,8 +23,7 @@ public sealed partial class LayoutSongList
     private bool isSnapChange;
     private bool isJumping;
     private bool firtGet;
-
-    public VerticalListSong? CurrentPage { get; private set; }
+    private VerticalListSong? currentSongList;
 
     private static VerticalListSong ListOf(RecycledRow page) =>
         page.Owner.GetInChildren<VerticalListSong>(includeInactive: true)!;
@@ -65,7 +64,7 @@ public sealed partial class LayoutSongList
             list.InitListView();
         }
 
-        CurrentPage ??= list;
+        currentSongList ??= list;
         int target = tabIndexes[TabOfPage(index)];
         if (isJumping)
         {
@@ -95,7 +94,7 @@ public sealed partial class LayoutSongList
     private void SnapNearest(RecycledRow page)
     {
         int tab = TabOfPage(page.Index);
-        (currentListIndex, isSnapChange, CurrentPage) = (page.Index, true, ListOf(page));
+        (currentListIndex, isSnapChange, currentSongList) = (page.Index, true, ListOf(page));
         Highlight(tab);
     }
 

@@ -5,8 +5,8 @@ namespace Brightfall.Game;
 /// </summary>
 public sealed partial class LayoutSongList : Component
 {
-    private const float TabAnim = 0.15f;
-    private const float DelayAllAnim = 0.25f;
+    private const float tabAnim = 0.15f;
+    private const float delayAllAnim = 0.25f;
     private const float JumpSeconds = 0.1f;
 
     /// <summary>Carries a <see cref="TabPrefabHandler"/>, and is pinned by its left edge.</summary>
@@ -53,7 +53,7 @@ public sealed partial class LayoutSongList : Component
         curTap = defaultTab = currentListIndex = lastListIndex = getRealIndex(Table!.defaultTab);
         toggles[curTap].IsOn = true;
         subpanel.AnchoredPosition = subpanel.AnchoredPosition with { X = -curTap * tabWidth };
-        BlockFollowing(DelayAllAnim);
+        BlockFollowing(delayAllAnim);
     }
 
     public void SetTabIndexes(List<int> indexes)
@@ -80,13 +80,13 @@ public sealed partial class LayoutSongList : Component
 
     public void JumpToIndex(int index)
     {
-        if (CurrentPage is null)
+        if (currentSongList is null)
         {
             return;
         }
 
-        index = Math.Max(0, Math.Min(index, CurrentPage.ItemCount() - 1));
-        CurrentPage.JumpTo(index);
+        index = Math.Max(0, Math.Min(index, currentSongList.ItemCount() - 1));
+        currentSongList.JumpTo(index);
         isScrollingAnim = false;
         UpdateTabPosWhileSroll(index);
         CalculateTabPosition();
@@ -189,7 +189,7 @@ public sealed partial class LayoutSongList : Component
         Tween.KillAll(subpanel);
         if (way != 0)
         {
-            Slide(subpanel, way, TabAnim).Eased(Ease.InCubic);
+            Slide(subpanel, way, tabAnim).Eased(Ease.InCubic);
         }
     }
 

@@ -67,9 +67,17 @@ public sealed partial class UIMainMenu
 
     public void OnResultCallback(object?[]? data)
     {
-        if (currentLayout != Layout.SongList)
+        var previous = currentLayout;
+        if (previous != Layout.SongList)
         {
             SwitchTo(Layout.SongList);
+        }
+
+        // Unlike a tab button, this slides the songs in even when nothing slides out.
+        if (previous == Layout.Result)
+        {
+            SongListAnim.init(SongListAnim.swichType);
+            SongListAnim.SwitchTo();
         }
     }
 

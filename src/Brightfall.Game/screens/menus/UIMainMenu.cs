@@ -88,7 +88,6 @@ public sealed partial class UIMainMenu : UlvarScreen
     public void OnUserProfileButtonClicked()
     {
         AudioEffectManager.Instance.PlayClickBtn();
-
         Ulvar.Instance.ShowDialog<UIUserProfile>();
     }
 
@@ -140,15 +139,13 @@ public sealed partial class UIMainMenu : UlvarScreen
 
     private void OnLoginFacebookSuccess(Message? message)
     {
-        if (!FacebookManager.Instance.IsLogin())
+        if (FacebookManager.Instance.IsLogin())
+        {
+            SocialPicture.Show(Player.GetPlayerData().FacebookID, AvatarImg);
+        }
+        else
         {
             FacebookManager.Instance.onSuccedInitFB = OnInitFBSuccessed;
-        }
-        else if (Hub.BuildSettings.services.socialGraphUrl.TrimEnd('/') is [_, ..] graph)
-        {
-            string id = Uri.EscapeDataString(Player.GetPlayerData().FacebookID ?? "");
-            ResourceLoaderManager.Instance.DownloadSprite(
-                $"{graph}/{id}/picture?type=normal", picture => AvatarImg.Sprite = picture);
         }
     }
 

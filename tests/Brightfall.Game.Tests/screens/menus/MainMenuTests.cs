@@ -53,7 +53,8 @@ public sealed class MainMenuTests : SongListTest
         Assert.Empty(Game.VisibleTexts());
 
         Menu.OnResultCallback(null);
-        Game.Step(2);
+        Assert.True(Menu.SongListAnim.Owner.Children[0].Position.X > Screen.Width);
+        Game.Run(0.5f);
         Assert.Equal("Songs", Shown);
         GoTo("Search");
         Assert.Equal("Search", Shown);
@@ -117,7 +118,7 @@ public sealed class MainMenuTests : SongListTest
     {
         byte[] picture = File.ReadAllBytes(Path.Combine(Repository.Assets, "art/badges/star.png"));
         using var graph = new LoopbackServer(_ => new LoopbackServer.Reply(picture));
-        OpenList(() => Hub.BuildSettings.services.socialGraphUrl = graph.Url);
+        OpenList(() => Backends.Settings.socialPictureUrl = graph.Url);
         var unknown = Menu.AvatarImg.Sprite;
         Assert.Empty(graph.Requests);
 
