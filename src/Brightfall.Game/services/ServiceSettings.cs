@@ -12,7 +12,7 @@ public sealed class ServiceSettings
 
     public string socialAppId = "";
 
-    /// <summary>What stands before a player's id in the address of their picture. Empty leaves everyone the default one.</summary>
+    /// <summary>The base address of the players' pictures. Empty leaves everyone the default one.</summary>
     public string socialPictureUrl = "";
 
 

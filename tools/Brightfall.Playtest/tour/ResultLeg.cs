@@ -1,6 +1,6 @@
 namespace Brightfall.Playtest;
 
-/// <summary>The result screen and the result dialog: after a round, with crowns and a very long title, and with nothing won.</summary>
+/// <summary>The result screen and dialog: after a round, with a very long title, and with nothing won.</summary>
 internal sealed class ResultLeg : ITourLeg
 {
     public void Walk(Tour tour)
@@ -21,7 +21,7 @@ internal sealed class ResultLeg : ITourLeg
         tour.Shoot(game, "details-doubled", settle: 2);
 
         GameManager.Instance.SessionData.song.name = "Concerto for Two Harpsichords, Strings and Continuo in C minor";
-        ShowAgain(game, new ResultDataModel { CurrentScore = 12840, BestScore = 128400, Star = 3, Crown = 2, CoinPlus = 75, ExpPlus = 32 });
+        ShowAgain(game, new() { CurrentScore = 12840, BestScore = 128400, Star = 3, Crown = 2, CoinPlus = 75 });
         tour.Shoot(game, "details-long-title", settle: 3);
         ShowAgain(game, new ResultDataModel());
         tour.Shoot(game, "details-empty", settle: 3);

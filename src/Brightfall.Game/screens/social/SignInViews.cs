@@ -12,7 +12,7 @@ internal sealed class SignInViews(Component card, SceneObject prompt, SceneObjec
 
     private DelayedCall? timeout;
 
-    /// <summary>Also true under the prompt or the waiting view, as a login may get no further than its social step.</summary>
+    /// <summary>Also true while the board is not up, as a login may get no further than its social step.</summary>
     public bool NeedsLogin => !FacebookManager.Instance.IsLogin() || !board.ActiveSelf;
 
     /// <summary>Leaves the waiting view as it is.</summary>

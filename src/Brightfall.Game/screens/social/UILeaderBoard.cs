@@ -110,7 +110,8 @@ public sealed partial class UILeaderBoard : UlvarDialog
         ListGlobalRanking.Clear();
         if (board is not null)
         {
-            ListGlobalRanking.AddRange(board.data.Select((player, index) => RankingModule.convertRankingData(player, index + 1)));
+            ListGlobalRanking.AddRange(
+                board.data.Select((player, index) => RankingModule.convertRankingData(player, index + 1)));
             MyRankWithGlobal = board.index_me;
         }
     }

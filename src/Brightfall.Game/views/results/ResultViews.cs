@@ -21,18 +21,19 @@ internal static class ResultViews
 
         var stars = root.Group("Stars", At.Fill()).HiddenIf(nameof(screen.IsShowCrown));
         var crowns = root.Group("Crowns", At.Fill()).ShownIf(nameof(screen.IsShowCrown));
-        Awards(stars, top: 620, "star", before: 0);
-        Awards(crowns, top: 620, "crown", before: StarsInRound);
+        Awards(stars, top: 640, "star", before: 0);
+        Awards(crowns, top: 640, "crown", before: StarsInRound);
         screen.ParticleDuration = root.Confetti(At.Top(680, 100, 100));
         screen.Duration = 2.5f;
-        Score(root, top: 850);
+        Score(root, top: 865);
 
         Gains(root.Group("Gains", At.Row(top: 1070, height: 250, margin: 80)), raised: false);
         screen.DoubleCoinGroup = root.Group("Offer", At.Row(top: 1360, height: Theme.ButtonHeight, margin: 80));
         screen.btnDoubleCoin = DoubleButton(screen.DoubleCoinGroup, At.Fill(), screen.OnClickDoubleCoin);
         screen.btnDoubleCoin.Caption().BindText(nameof(screen.CoinNormalRate), "Watch a video: coins ×{0}");
 
-        root.PrimaryButton("Song list", At.BottomRow(242, Theme.ButtonHeight, margin: 80), screen.OnClickMainMenu, "icons/list");
+        root.PrimaryButton(
+            "Song list", At.BottomRow(242, Theme.ButtonHeight, margin: 80), screen.OnClickMainMenu, "icons/list");
         root.SecondaryButton(
             "Play again", At.BottomRow(80, Theme.ButtonHeight, margin: 80), screen.OnClickReplayButton, "icons/replay");
     }
@@ -45,7 +46,8 @@ internal static class ResultViews
         Awards(card, top: 360, "star", before: 0);
         Score(card, top: 590);
         Gains(card.Group("Gains", At.Row(top: 790, height: 250, margin: 60)), raised: true);
-        dialog.btnDoubleCoin = DoubleButton(card, At.Row(top: 1090, Theme.ButtonHeight, margin: 60), dialog.OnClickDoubleCoin);
+        dialog.btnDoubleCoin =
+            DoubleButton(card, At.Row(top: 1090, Theme.ButtonHeight, margin: 60), dialog.OnClickDoubleCoin);
 
         var ways = card.Group("Ways on", At.BottomRow(70, Theme.ButtonHeight, margin: 60));
         ways.SecondaryButton("Song list", At.Column(0, 2, gap: 28), dialog.OnBackMainMenuButtonClick);

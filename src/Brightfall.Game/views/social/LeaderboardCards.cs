@@ -49,10 +49,13 @@ public static class LeaderboardCards
 
     private static SceneObject Card(SceneObject row, Action onClick)
     {
-        var card = row.BareButton("Leaderboard", At.Fill(), onClick).Owner;
-        Ground(card);
-        card.Shine(Theme.RowRadius);
-        return card;
+        // It lights up but does not swell like other buttons, which the list would clip.
+        var button = row.Group("Leaderboard", At.Fill()).Add<Button>();
+        button.Clicked += onClick;
+        Ground(button.Owner);
+        button.Owner.Shape(At.Fill(), Color.White.WithAlpha(0.1f), Theme.RowRadius).Owner
+            .ShownWhile(() => button is { IsHovered: true, IsPressed: false });
+        return button.Owner;
     }
 
     private static void Ground(SceneObject card)

@@ -19,8 +19,10 @@ internal static class LeaderboardView
         (dialog.FriendBtn, dialog.btnFriendText) = Tab(tabs, 0, "Friend", dialog.OnClickShowFriendList);
         (dialog.GlobalBtn, dialog.btnGlobalText) = Tab(tabs, 1, "Global", dialog.OnClickShowGlobalList);
 
-        dialog.FriendScrollview = Board(card, nameof(dialog.ListFriendRanking), dialog.ListFriendRanking, "No friends here yet");
-        dialog.GlobalScrollview = Board(card, nameof(dialog.ListGlobalRanking), dialog.ListGlobalRanking, "Nobody is ranked yet");
+        dialog.FriendScrollview =
+            Board(card, nameof(dialog.ListFriendRanking), dialog.ListFriendRanking, "No friends here yet");
+        dialog.GlobalScrollview =
+            Board(card, nameof(dialog.ListGlobalRanking), dialog.ListGlobalRanking, "Nobody is ranked yet");
 
         var own = card.Group("Own row", At.BottomRow(Theme.Margin, RowHeight));
         dialog.MyRankingModel = Row(own);
@@ -33,13 +35,14 @@ internal static class LeaderboardView
         var button = tabs.Group(name, At.Column(column, 2)).Add<Button>();
         button.Clicked += onClick;
         button.Owner.Shape(At.Fill(8), Theme.Violet.Bottom, Box.Round).Owner.ShownWhile(() => !button.Interactable);
-        button.Owner.Shape(At.Fill(8), Theme.Raised, Box.Round).Owner.ShownWhile(() => button is { Interactable: true, IsHovered: true });
+        button.Owner.Shape(At.Fill(8), Theme.Raised, Box.Round).Owner
+            .ShownWhile(() => button is { Interactable: true, IsHovered: true });
         return (button, button.Owner.Text("", At.Fill(), Theme.Body with { Bold = false }));
     }
 
     private static ScrollView Board(SceneObject card, string member, IReadOnlyList<RankingModel> rows, string whenEmpty)
     {
-        var list = card.BoundList(ListPlace, member, RowHeight, row => Row(row), spacing: 16);
+        var list = card.BoundList(ListPlace, member, RowHeight, row => Row(row), spacing: 18);
         var empty = list.Owner.Group("Empty", At.Fill());
         empty.Icon("friends", At.Center(200, 200, y: 90), Theme.Outline);
         empty.Text(whenEmpty, At.Center(800, 70, y: -70), Theme.Heading, Theme.QuietText);
@@ -55,18 +58,18 @@ internal static class LeaderboardView
         row.Row(At.Fill(), raised: true);
 
         var medal = row.Picture(null, At.Left(20, 100, 100));
-        var position = row.Text("", At.Left(10, 120, 70), Theme.Heading with { MinSize = 24 });
+        var position = row.Text("", At.Left(16, 112, 70), Theme.Heading with { MinSize = 24 }, Theme.QuietText);
         row.Bind<int>(nameof(RankingModel.Ranking), rank =>
         {
             medal.Enabled = rank is >= 1 and <= Medals;
             medal.Sprite = medal.Enabled ? Widgets.Art(Invariant($"badges/medal_{rank}")) : null;
-            position.Text = Invariant($"{rank}");
-            position.Color = medal.Enabled ? Theme.TextOnGold : Theme.QuietText;
+            position.Text = medal.Enabled ? "" : Invariant($"{rank}");
         });
 
         module.AvatarImg = row.Avatar(At.Left(138, 110, 110));
         module.ImageDefault = module.AvatarImg.Sprite;
-        row.Text("", At.Row(18, 64, TextLeft, TextRight), Theme.Body.Left().Literal()).BindText(nameof(RankingModel.UserName));
+        var player = row.Text("", At.Row(18, 64, TextLeft, TextRight), Theme.Body.Left().Literal());
+        row.Bind<string>(nameof(RankingModel.UserName), name => player.Text = name.Length > 0 ? name : "Guest");
         row.Note(At.Row(82, 48, TextLeft, TextRight)).BindText(nameof(RankingModel.Level), "Level {0}");
         row.Badge("crown", At.Right(124, 64, 64));
         row.Text("", At.Right(16, 98, 64), Theme.Body.Left(), Theme.GoldText).BindText(nameof(RankingModel.TotalCrown));

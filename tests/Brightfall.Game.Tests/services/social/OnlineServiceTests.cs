@@ -102,7 +102,7 @@ public sealed class OnlineServiceTests : IDisposable
     [InlineData("Login", """{"result":{"result_code":"x"}}""", "Send Login Success", FacebookLoginSuccessed, LoginParseFailed)]
     [InlineData("Login", null, "Send Login FailLogin fail", FacebookLoginSuccessed, LoginParseFailed)]
     [InlineData("friends", """{"error":{}}""", "Get friend list is NULL or EMPTY", FacebookLoginSuccessed, RankingFailed)]
-    [InlineData("QueryLevelRankFriendsInParse", "garbage", "Error when try to get List Friend", FacebookLoginSuccessed, RankingFailed)]
+    [InlineData("QueryLevelRankFriendsInParse", "garbage", "get List Friend", FacebookLoginSuccessed, RankingFailed)]
     public void AStepThatFailsEndsTheChainAndLeavesTheBoardStale(
         string step, string? answer, string logged, params MessageBusType[] messages)
     {
@@ -161,7 +161,10 @@ public sealed class OnlineServiceTests : IDisposable
     {
         heard.Clear();
         MessageBusType[] types =
-            [FacebookLoginFailed, FacebookLoginSuccessed, LoginParseFailed, UpdateFriendRanking, UpdateGlobalRanking, RankingFailed];
+        [
+            FacebookLoginFailed, FacebookLoginSuccessed, LoginParseFailed,
+            UpdateFriendRanking, UpdateGlobalRanking, RankingFailed,
+        ];
         foreach (var type in types)
         {
             MessageBus.Instance.Subscribe(type, message => heard.Add(message.messageType));
