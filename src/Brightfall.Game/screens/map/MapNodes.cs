@@ -87,7 +87,7 @@ public sealed partial class MapNodes : Component
 
     protected override void OnStart()
     {
-        camera = Scene.Find<Camera>()!;
+        camera = PointerRay.FindSceneCamera()!;
         InitMap();
         if (UNLOCK_ALL_MAP)
         {

@@ -16,7 +16,7 @@ public sealed class SpriteClickable : Component, IClickable
     private bool isFocus;
 
     private bool IsUnderPointer => Owner == PointerRay.Cast(
-        Scene.Find<Camera>(), useLayerMask ? 1 << PointerRay.ClickableLayer : BoxCollider.AllLayers);
+        PointerRay.FindSceneCamera(), useLayerMask ? 1 << PointerRay.ClickableLayer : BoxCollider.AllLayers);
 
     public void OnDoubleClick() => throw new NotSupportedException();
 

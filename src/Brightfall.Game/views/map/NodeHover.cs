@@ -9,7 +9,7 @@ internal sealed class NodeHover(SceneObject disc) : Component
     private Camera? camera;
     private float scale = 1;
 
-    protected override void OnStart() => camera = Scene.Find<Camera>();
+    protected override void OnStart() => camera = PointerRay.FindSceneCamera();
 
     protected override void OnLateUpdate()
     {
