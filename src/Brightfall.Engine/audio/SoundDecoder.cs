@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using NLayer;
 using NVorbis;
 
@@ -18,7 +19,7 @@ internal static class SoundDecoder
             using var stream = new MemoryStream(file, writable: false);
             return file switch
             {
-                [(byte)'O', (byte)'g', (byte)'g', (byte)'S', ..] => DecodeVorbis(stream),
+                [(byte)'O', (byte)'g', (byte)'g', (byte)'S', ..] => DecodeVorbis(stream, StatedFrames(file)),
                 [(byte)'I', (byte)'D', (byte)'3', ..] or [0xFF, >= 0xE0, ..] => DecodeMp3(stream),
                 _ => throw new InvalidDataException("It is neither Ogg Vorbis nor MP3."),
             };
@@ -30,10 +31,21 @@ internal static class SoundDecoder
         }
     }
 
-    private static Waveform DecodeVorbis(Stream stream)
+    /// <summary>The length that an Ogg file's last page states, as far as a file of that size can be believed.</summary>
+    private static int StatedFrames(ReadOnlySpan<byte> file)
+    {
+        const int PositionOffset = 6;
+        const long MostFramesPerByte = 16;
+        var page = file[file.LastIndexOf("OggS"u8)..];
+        long stated = page.Length < PositionOffset + sizeof(long) ? 0
+            : BinaryPrimitives.ReadInt64LittleEndian(page[PositionOffset..]);
+        return (int)Math.Clamp(stated, 0, Math.Min(file.Length * MostFramesPerByte, MaxSamples / 2));
+    }
+
+    private static Waveform DecodeVorbis(Stream stream, int expectedFrames)
     {
         using var reader = new VorbisReader(stream, closeOnDispose: false);
-        var sound = ReadAll(reader.Channels, reader.SampleRate, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
+        var sound = ReadAll(reader.Channels, reader.SampleRate, expectedFrames, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
 
         // The reader skips a page that is cut off or fails its checksum, which would put a song out of step for good.
         return reader.ContainerWasteBits == 0 ? sound : throw new InvalidDataException("Some of it is missing.");
@@ -42,13 +54,14 @@ internal static class SoundDecoder
     private static Waveform DecodeMp3(Stream stream)
     {
         using var reader = new MpegFile(stream);
-        return ReadAll(reader.Channels, reader.SampleRate, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
+        return ReadAll(reader.Channels, reader.SampleRate, expectedFrames: 0, buffer => reader.ReadSamples(buffer, 0, buffer.Length));
     }
 
-    private static Waveform ReadAll(int channels, int sampleRate, Func<float[], int> read)
+    /// <summary>When the length is as expected, a song's megabytes are allocated only once.</summary>
+    private static Waveform ReadAll(int channels, int sampleRate, int expectedFrames, Func<float[], int> read)
     {
         var buffer = new float[SamplesPerRead];
-        var pieces = new List<short[]>();
+        var samples = new short[expectedFrames * Math.Min(channels, 2)];
         int total = 0;
         while (read(buffer) is > 0 and int count)
         {
@@ -58,7 +71,12 @@ internal static class SoundDecoder
                 throw new InvalidDataException("It is too long.");
             }
 
-            pieces.Add(Waveform.Quantise(buffer.AsSpan(0, count)));
+            if (total > samples.Length)
+            {
+                Array.Resize(ref samples, Math.Min(2 * total, MaxSamples));
+            }
+
+            Waveform.Quantise(buffer.AsSpan(0, count)).CopyTo(samples, total - count);
         }
 
         if (total == 0)
@@ -66,14 +84,7 @@ internal static class SoundDecoder
             throw new InvalidDataException("It holds no sound.");
         }
 
-        var samples = new short[total];
-        int filled = 0;
-        foreach (short[] piece in pieces)
-        {
-            piece.CopyTo(samples, filled);
-            filled += piece.Length;
-        }
-
+        Array.Resize(ref samples, total);
         return new Waveform(samples, channels, sampleRate);
     }
 }
