@@ -65,6 +65,9 @@ public static class Scene
         CurrentName = load.Name;
         Log.Guard(() => Lifecycle.Build(Known.Find(scene => scene.Name == load.Name).Build));
         load.IsDone = true;
+
+        // Left to itself, the collector lets old scenes and songs pile up, and then runs in the middle of a round.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     internal static void Reset()
