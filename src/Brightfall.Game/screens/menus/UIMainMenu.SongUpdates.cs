@@ -78,6 +78,25 @@ public sealed partial class UIMainMenu
         OnFavouriteChanged(row.SongId, record.isFavourite);
     }
 
+    // A row only hears of the rounds that it starts, and the map starts rounds too.
+    private void RefreshNewMarks()
+    {
+        foreach (var row in allSongItems.Where(row => row.IsNew && Player.GetPlayerSongData(row.SongId) is { score: >= 0 }))
+        {
+            row.IsNew = false;
+            CountNewSong--;
+        }
+    }
+
+    // A card follows the level by itself only while a page has a row for it.
+    private void RefreshLevelRewards(Message msg)
+    {
+        foreach (var card in songItems.OfType<RewardWithLevelModel>())
+        {
+            card.Status = (int)Player.GetStateLevelReward(card.Level);
+        }
+    }
+
     /// <summary>Keeps the saved row and the later tabs' starts in step with the rows that a tab gains or loses.</summary>
     private void ChangeTab(int tab, Action<ObservableList<SongModel>> change)
     {

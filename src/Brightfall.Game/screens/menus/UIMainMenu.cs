@@ -34,6 +34,7 @@ public sealed partial class UIMainMenu : UlvarScreen
     private (MessageBusType Type, Action<Message> Handler)[] Handlers =>
     [
         (MessageBusType.UserDataChanged, InitPlayerData),
+        (MessageBusType.UserDataChanged, RefreshLevelRewards),
         (MessageBusType.SongDataChanged, OnSongDataChanged),
         (MessageBusType.AllSongDataChanged, AllSongDataChanged),
         (MessageBusType.OnInstrumentSelectChanged, OnInstrumentSelectChanged),
@@ -52,6 +53,7 @@ public sealed partial class UIMainMenu : UlvarScreen
 
         if (isInit)
         {
+            RefreshNewMarks();
             JumpToSavedRow();
         }
         else

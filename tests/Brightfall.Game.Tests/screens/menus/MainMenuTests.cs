@@ -114,6 +114,36 @@ public sealed class MainMenuTests : SongListTest
     }
 
     [Fact]
+    public void ASongPlayedFromTheMapIsNoLongerNewAtTheNextVisit()
+    {
+        Start();
+        Game.OpenSongList();
+        int unplayed = Menu.CountNewSong;
+        int id = Menu.allSongItems.First(row => row.IsNew).SongId;
+        Game.Click("Balances/Map");
+        Game.RunUntil(() => Scene.Find<UIMainMenu>() is null);
+        Game.SettleOnMap();
+
+        Profile.SongData[id] = new PlayerSongModel(id, crown: 0, star: 1, score: 40);
+        Game.OpenSongList();
+
+        Assert.Equal((false, unplayed - 1), (Menu.allSongItems.Single(row => row.SongId == id).IsNew, Menu.CountNewSong));
+    }
+
+    [Fact]
+    public void AGiftThatIsOutOfViewOpensWhenItsLevelIsReached()
+    {
+        OpenList();
+        var gift = Menu.songItems.OfType<RewardWithLevelModel>().Single(card => card.Level == 20);
+
+        Profile.Level = 20;
+        MessageBus.Annouce(new Message(MessageBusType.UserDataChanged));
+        Game.Step(2);
+
+        Assert.Equal(RewardLevelState.Unlock, (RewardLevelState)gift.Status);
+    }
+
+    [Fact]
     public void TheAvatarIsFetchedOnceThePlayerHasSignedIn()
     {
         byte[] picture = File.ReadAllBytes(Path.Combine(Repository.Assets, "art/badges/star.png"));

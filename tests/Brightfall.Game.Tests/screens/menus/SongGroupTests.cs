@@ -109,7 +109,9 @@ public sealed class SongGroupTests : SongListTest
 
         Assert.Equal((tab, title), (Tab, TopRow));
         Assert.Equal(("Minuet in G", "Minuet in G"), (RowsOf(Favourites)[0], RowsOf(MySongs)[0]));
-        Assert.Equal(unplayed - 1, Menu.CountNewSong);
+
+        // The song that was started, and the minuet, which now has a score.
+        Assert.Equal(unplayed - 2, Menu.CountNewSong);
     }
 
     [Fact]
