@@ -29,8 +29,8 @@ internal sealed class ChartLeg : ITourLeg
             menu.songItems.Insert(i, rows[i]);
         }
 
-        game.TurnWheel(Screen.Size / 2, 3);
-        tour.Shoot(game, "chart");
+        game.TurnWheel(Screen.Size / 2, 20);
+        tour.Shoot(game, "chart", settle: 2);
         game.ClickInRow("Für Elise", "Play");
         game.RunUntilScene(SceneName.MAIN_GAME);
     }

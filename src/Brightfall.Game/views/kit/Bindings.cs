@@ -31,10 +31,6 @@ public static class Bindings
     public static Label BindText(this Label label, string member, string format = "", string colorMember = "") =>
         label.With(new TextBinder { textValue = { member = member }, textColor = { member = colorMember }, Format = format });
 
-    /// <summary>A number that counts to each new value.</summary>
-    public static Label BindCount(this Label label, string member, float seconds = 0.5f) =>
-        label.With(new NumberAnimationBinder { textValue = { member = member }, Duration = seconds });
-
     /// <summary>The member names a packed picture in <paramref name="folder"/>.</summary>
     public static Image BindPicture(this Image image, string member, string folder = "Images/") =>
         image.With(new InternalImageBinder { imageValue = { member = member }, resourcePath = folder });
