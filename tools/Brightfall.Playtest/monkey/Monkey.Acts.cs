@@ -73,9 +73,15 @@ public sealed partial class Monkey
             trail.TakeLast(3).ToList().ForEach(earlier => boredom[earlier]--);
         }
 
-        boredom[path] += 2;
+        boredom[path] += control is ScrollView ? 1 : 2;
         trail.Add(path);
         var place = control.Owner.Rect.WorldBounds.Center;
+        if (control is ScrollView)
+        {
+            game.TurnWheel(place, notches: random.Next(-12, 3));
+            return path;
+        }
+
         for (int times = OneOf(1, 1, 1, 1, 1, 2, 3); times > 0; times--)
         {
             game.Click(place);
