@@ -18,6 +18,7 @@ public sealed class TextField : Control, IKeyboardFocus
     private float caretMovedAt;
     private float scroll;
     private bool editing;
+    private int focusedInFrame;
 
     public event Action<string>? Changed;
 
@@ -54,7 +55,8 @@ public sealed class TextField : Control, IKeyboardFocus
 
     public bool HasFocus => Keyboard.Focus == this;
 
-    public void TakeFocus() => (Keyboard.Focus, editing, caretMovedAt) = (this, true, Clock.RealTime);
+    public void TakeFocus() =>
+        (Keyboard.Focus, editing, caretMovedAt, focusedInFrame) = (this, true, Clock.RealTime, Clock.Frame);
 
     public void OnText(string typed)
     {
@@ -99,7 +101,9 @@ public sealed class TextField : Control, IKeyboardFocus
 
     protected override void OnLateUpdate()
     {
-        if (!HasFocus || (Pointer.WasPressed && !Owner.Rect.Contains(Pointer.Position)))
+        // A tap shorter than a frame, on a button that hands the field the focus, is no press elsewhere.
+        bool pressedElsewhere = Pointer.WasPressed && focusedInFrame != Clock.Frame && !Owner.Rect.Contains(Pointer.Position);
+        if (!HasFocus || pressedElsewhere)
         {
             EndEdit();
         }

@@ -79,6 +79,20 @@ public sealed class ControlTests : EngineTest
     }
 
     [Fact]
+    public void AFieldKeepsTheFocusThatATapWithinOneFrameGaveIt()
+    {
+        var field = canvas.TextField("Search", At.Top(0, 300, 100));
+        canvas.BareButton("Find", At.Center(300, 100), field.TakeFocus);
+
+        Game.PressMouse(Screen.Size / 2);
+        Game.ReleaseMouse(Screen.Size / 2);
+        Game.Step();
+        Game.Type("ok");
+
+        Assert.Equal("ok", field.Text);
+    }
+
+    [Fact]
     public void ALongTextSlidesToKeepTheCaretInView()
     {
         var field = canvas.TextField("Search", At.Center(300, 100));
