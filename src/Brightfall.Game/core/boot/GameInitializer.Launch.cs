@@ -77,7 +77,7 @@ public sealed partial class GameInitializer
     private void FinalStep()
     {
         Log.Info("Final Step");
-        LogFirstRunEvent("FN_Loading_End");
+        LogFirstRunEvent(TrackingName.FN_loading_end);
         Preferences.Save();
         AccessGame();
     }
@@ -100,7 +100,7 @@ public sealed partial class GameInitializer
             FirstRun.Phase = TutorialPhase.CompleteTutorial;
         }
 
-        LogFirstRunEvent("FN_Game_Start");
+        LogFirstRunEvent(TrackingName.FN_game_start);
         AudioManager.Instance.Initialize();
         PlayTutGame(song);
     }

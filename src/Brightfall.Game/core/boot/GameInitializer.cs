@@ -109,7 +109,7 @@ public sealed partial class GameInitializer : Component
     private void InitializeGame()
     {
         Log.Info("Initializing game...");
-        LogFirstRunEvent("FN_Loading_Start");
+        LogFirstRunEvent(TrackingName.FN_loading_start);
         UpdateStepProgress();
 
         var settings = Hub.BuildSettings = InitialSettingData.Load();

@@ -20,7 +20,7 @@ public sealed class UISplashScene : Component
         switch (FirstRun.Phase)
         {
             case TutorialPhase.NotStart_Phase1:
-                AnalyticService.Instance.LogEvent("FN_After_Splash_Screen");
+                AnalyticService.Instance.LogEvent(TrackingName.FN_after_splash_screen);
                 break;
             case TutorialPhase.TapPerfect_Phase1 or TutorialPhase.FirstContinue_Phase1:
                 FirstRun.Phase = TutorialPhase.AfterFirstSong_Phase2;

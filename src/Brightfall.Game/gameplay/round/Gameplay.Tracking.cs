@@ -4,7 +4,9 @@ public sealed partial class Gameplay
 {
     private const float TutorialEventInterval = 15;
 
-    private readonly string[] tutNames = ["FN_Song_15s", "FN_Song_30s", "FN_Song_45s", "FN_Song_60s"];
+    private readonly string[] tutNames =
+        [TrackingName.FN_song_15s, TrackingName.FN_song_30s, TrackingName.FN_song_45s, TrackingName.FN_song_60s];
+
     private float counterTut;
     private int counterNameTut;
     private bool checkingTutTimer;

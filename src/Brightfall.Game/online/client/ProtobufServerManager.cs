@@ -12,6 +12,9 @@ public sealed partial class ProtobufServerManager : SingletonMono<ProtobufServer
 
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(30);
 
+    /// <summary>Seconds between pings.</summary>
+    public float PING_TIME_OUT = PingWatch.PeriodSeconds;
+
     private readonly PingWatch ping = new();
     private DelayedCall? pingJob;
     private IEventSocket? socket;
@@ -83,7 +86,7 @@ public sealed partial class ProtobufServerManager : SingletonMono<ProtobufServer
     {
         ping.Reset();
         pingJob?.Cancel();
-        pingJob = CallRepeating(0, PingWatch.PeriodSeconds, PingServer);
+        pingJob = CallRepeating(0, PING_TIME_OUT, PingServer);
     }
 
     /// <summary>Pings the server, or drops the connection after too many unanswered pings.</summary>

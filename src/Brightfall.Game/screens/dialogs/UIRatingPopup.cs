@@ -16,7 +16,7 @@ public sealed class UIRatingPopup : UlvarDialog
     public bool IsPleased => Star >= Config.NumberStarToUpStore;
 
     /// <summary>Where the present rating leads; empty when the settings name no such place.</summary>
-    public string Address => IsPleased ? url
+    public string Address => IsPleased ? (url.Length > 0 ? url : Config.RatingURL)
         : string.IsNullOrEmpty(Config.emailFeedback) ? ""
         : $"mailto:{Config.emailFeedback}?subject={Uri.EscapeDataString(Subject)}&body={Uri.EscapeDataString(Body)}";
 

@@ -10,7 +10,7 @@ public sealed partial class MapNodes
     private const string CrownsMessage = "You need total {0} crowns to unlock this song";
     private const string CrownMessage = "You need total {0} crown to unlock this song";
     private const string NotEnoughMessage = "You don't have enough Diamonds to unlock this song";
-    private const string NoVideoMessage = "Ad was unable to show, please try again later";
+    internal const string NoVideoMessage = "Ad was unable to show, please try again later";
 
     private SceneObject? hit;
 
@@ -127,7 +127,7 @@ public sealed partial class MapNodes
             return;
         }
 
-        AnalyticService.Instance.CurrentPlacement = "Diamond";
+        AnalyticService.Instance.CurrentPlacement = TrackingVal.premium_diamond;
         TrackingOnVideoAdsClickSongList("free_diamond");
         AdsManager.Instance.ShowRewardVideoAds(RewardType.Ruby, OnFinishWatchVideo, OnFailedWatchVideo);
     }

@@ -15,6 +15,8 @@ public sealed partial class MapNodes
 
     private const float ParkingDistance = 9999;
 
+    private static readonly Vector3 scaleNode = new(0.6f, 0.6f, 0);
+
     public readonly List<NodeUI> nodeUIs = [];
     public float nodeDistance = 3;
 
@@ -101,7 +103,7 @@ public sealed partial class MapNodes
         var view = hasDecor ? new NodeUI2() : new NodeUI();
         view.transform = nodePrefab.Instantiate(Owner);
         view.transform.Name = Numbers.Format(node.DataIndex);
-        view.transform.LocalScale = new Vector3(0.6f, 0.6f, 0);
+        view.transform.LocalScale = scaleNode;
         view.Init(node, CurActiveRound);
         SetNodePosition(view);
         view.UpdateUI();

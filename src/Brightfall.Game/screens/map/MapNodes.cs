@@ -181,6 +181,12 @@ public sealed partial class MapNodes : Component
     /// <summary>Opens the quest panel on the first visit of a day, and after a round that finished a quest.</summary>
     private void CheckDailyQuest()
     {
+        // A panel, a question or a video got there first, and the quests can wait for the next visit.
+        if (!Enabled)
+        {
+            return;
+        }
+
         var quests = DailyQuestService.Instance;
         bool isFirstVisit = false;
         if (Preferences.GetInt(QuestDayKey, -1) != new DateTime(quests.GetDailyQuest().time_start).DayOfYear)

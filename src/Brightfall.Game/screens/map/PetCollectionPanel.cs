@@ -5,8 +5,6 @@ namespace Brightfall.Game;
 /// <summary>The map's shop, with a page of pets and a page of candies to unlock and to choose from.</summary>
 public sealed class PetCollectionPanel : Component
 {
-    private const string NoVideoMessage = "Ad was unable to show, please try again later";
-
     public readonly List<ShopItem> allItems = [];
     public SceneObject toggleParent = null!;
 
@@ -65,7 +63,7 @@ public sealed class PetCollectionPanel : Component
     {
         if (AdHelper.Instance is not { IsRewardVideoAvailable: true })
         {
-            ShowPopup(NoVideoMessage);
+            ShowNoVideo();
             return;
         }
 
@@ -74,7 +72,7 @@ public sealed class PetCollectionPanel : Component
             TrackingName.VideoAds_Click,
             (TrackingParams.ads_placement, TrackingVal.shop_reward),
             (TrackingParams.online, Network.IsReachable));
-        AdsManager.Instance.ShowRewardVideoAds(RewardType.Ruby, () => Unlock(data, row), () => ShowPopup(NoVideoMessage));
+        AdsManager.Instance.ShowRewardVideoAds(RewardType.Ruby, () => Unlock(data, row), ShowNoVideo);
     }
 
     public void ShowPopup(string format, params object[] values) =>
@@ -93,6 +91,8 @@ public sealed class PetCollectionPanel : Component
         row.SetData(data);
         SongEvents.SendPlain(TrackingName.Shop_Unlock, ("id", data.ID));
     }
+
+    private void ShowNoVideo() => ShowPopup(MapNodes.NoVideoMessage);
 
     private ShopItem? CreateItem(ShopItemData data)
     {

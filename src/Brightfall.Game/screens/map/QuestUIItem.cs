@@ -123,10 +123,10 @@ public sealed class QuestUIItem
     private SongDataModel? FindSong()
     {
         var songs = GameManager.Instance.SongData;
-        if (songs.GetSongDataItemById(myData.dat.songId) is not { } song)
+        if (songs?.GetSongDataItemById(myData.dat.songId) is not { } song)
         {
             Log.Info("wrong song id");
-            return songs.GetSongDataItemById(FallbackSongId);
+            return songs?.GetSongDataItemById(FallbackSongId);
         }
 
         if (song.coverImageName.Length > 0)

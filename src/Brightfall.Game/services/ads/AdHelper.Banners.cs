@@ -30,13 +30,16 @@ public sealed partial class AdHelper
         return BannerProvider;
     }
 
-    // A banner's opening, its full screen and its leaving the app need no answer.
     private void HookBanners(AdsProvider provider)
     {
+        provider.OnBannerOpen += OnBannerOpen;
         provider.OnBannerWatched += OnBannerWatched;
         provider.OnBannerAdLoaded += OnBannerAdLoaded;
         provider.OnBannerAdClicked += OnBannerAdClicked;
         provider.OnBannerAdLoadFailed += OnBannerAdLoadFailed;
+        provider.OnBannerAdLeftApplication += OnBannerAdLeftAppApplication;
+        provider.OnBannerAdScreenDismissed += OnBannerAdScreenDismissed;
+        provider.OnBannerAdScreenPresented += OnBannerAdScreenPresented;
     }
 
     private void OnBannerWatched() => bannerRequest?.Succeed();
@@ -50,4 +53,21 @@ public sealed partial class AdHelper
     }
 
     private void OnBannerAdLoadFailed() => bannerRequest?.Fail();
+
+    // A banner's opening, its full screen and its leaving the app need no answer.
+    private void OnBannerOpen()
+    {
+    }
+
+    private void OnBannerAdLeftAppApplication()
+    {
+    }
+
+    private void OnBannerAdScreenDismissed()
+    {
+    }
+
+    private void OnBannerAdScreenPresented()
+    {
+    }
 }

@@ -198,6 +198,53 @@ public sealed class MapSceneTests : MapTest
     }
 
     [Fact]
+    public void TheQuestsDoNotOpenOverAnotherPanel()
+    {
+        Start();
+        DailyQuestService.Instance.isNewCompleted = true;
+        Scene.Load(SceneName.MAP);
+        Game.Step(2);
+
+        Game.Click("Map bars/Pets");
+        Game.Run(2);
+
+        Assert.False(Game.Shows("Daily quests"));
+    }
+
+    [Fact]
+    public void APressIsForgottenWhenAMessageComesBeforeItsRelease()
+    {
+        Start();
+        var node = Game.ScrollToNode(1);
+
+        Game.PressMouse(node);
+        Game.Step();
+        Map.OnFailedWatchVideo();
+        Game.ReleaseMouse(node);
+        Game.Step();
+        float height = CameraHeight;
+        Game.Click("OK");
+        Game.MoveMouse(Screen.Size / 10);
+        Game.Run(0.5f);
+
+        Assert.Equal((SceneName.MAP, height), (Scene.CurrentName, CameraHeight));
+    }
+
+    [Fact]
+    public void WithoutASongTableTheQuestsStillOpen()
+    {
+        Start();
+        GameManager.Instance.SongData = null!;
+        DailyQuestService.Instance.isNewCompleted = true;
+        Scene.Load(SceneName.MAP);
+
+        Game.RunUntil(() => Game.Shows("Daily quests"));
+        Game.Step(2);
+
+        Assert.Contains(Scene.Find<DailyQuestPanel>()!.allQuestDataToday, quest => quest.isSongMission);
+    }
+
+    [Fact]
     public void OnlyAGainOfDiamondsPunchesTheCounter()
     {
         Start(new PlayerSetup { Profile = profile => profile.Ruby = 15 });
