@@ -52,6 +52,7 @@ internal static class Program
         try
         {
             string? settingsFile = settings is null ? null : CheckSettings(settings);
+            NativeHeap.ReturnLargeBlocksWhenFreed();
             DesktopHost.Run(dataDir is null ? UserFolders.OfThisUser() : UserFolders.Under(dataDir), settingsFile);
             return 0;
         }

@@ -15,6 +15,7 @@ public sealed class GpuSurface : IDisposable
     private readonly GRContext context;
     private SKSurface? surface;
     private (int Width, int Height) size;
+    private string scene = "";
 
     private GpuSurface(GRGlInterface functions, GRContext context) => (this.functions, this.context) = (functions, context);
 
@@ -38,12 +39,21 @@ public sealed class GpuSurface : IDisposable
             return null;
         }
 
+        // Skia would keep a second copy of every picture after it has handed it to the driver.
+        SKGraphics.SetResourceCacheTotalByteLimit(1 << 20);
         return created;
     }
 
     /// <summary>Draws the game for a back buffer of that many pixels; the host then swaps it in.</summary>
     public void DrawFrame(int width, int height)
     {
+        // The new scene's textures take the place of the old one's, instead of adding to them.
+        if (scene != Scene.CurrentName)
+        {
+            scene = Scene.CurrentName;
+            context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        }
+
         if (Fit(width, height) is { } target)
         {
             renderer.Draw(target.Canvas, width, height);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brightfall.Engine.Graphics;
 
-/// <summary>A decoded picture.</summary>
+/// <summary>A picture.</summary>
 public sealed class Sprite
 {
     private const long MaxPixels = 4096 * 4096;
@@ -61,13 +61,17 @@ public sealed class Sprite
         return data.ToArray();
     }
 
+    /// <summary>Keeps a trusted file as it is, so that only the surface that draws it holds its pixels.</summary>
+    internal static Sprite? DecodeWhenDrawn(byte[]? bytes, string name) =>
+        bytes is [_, ..] && SKImage.FromEncodedData(bytes) is { } image ? new Sprite(image, name, image.Info.Size) : null;
+
     /// <summary>Gives this sprite up for one of the same size that holds a quarter of the pixels.</summary>
     internal Sprite IntoHalfDetail()
     {
         using var whole = Image;
         using var bitmap = new SKBitmap(whole.Info.WithSize((whole.Width + 1) / 2, (whole.Height + 1) / 2));
         using var pixels = bitmap.PeekPixels();
-        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear), SKImageCachingHint.Disallow);
         bitmap.SetImmutable();
         return new Sprite(SKImage.FromBitmap(bitmap), Name, new SKSizeI(Width, Height));
     }

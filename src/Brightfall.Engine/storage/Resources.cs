@@ -41,7 +41,7 @@ public static class Resources
 
         if (!Sprites.TryGetValue(file, out var sprite))
         {
-            sprite = Sprite.Decode(LoadBytes($"art/{path}.png"), Path.GetFileNameWithoutExtension(file));
+            sprite = Sprite.DecodeWhenDrawn(LoadBytes($"art/{path}.png"), Path.GetFileNameWithoutExtension(file));
 
             // Backdrops are most of the art's memory, and a display this small shows the layout at about half size.
             bool isWasted = sprite?.Width >= BackdropWidth && App.Host.DisplayHeight <= SmallDisplayHeight;
