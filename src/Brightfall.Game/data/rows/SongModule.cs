@@ -69,10 +69,11 @@ public sealed class SongModule : UlvarModule<SongModel>
         if (Player.GetPlayerSongData(song.ID) is { } record)
         {
             record.isLock = record.isTrial = false;
-            Player.GetPlayerData().NeedSave();
         }
 
+        // The price and the song reach the file in one write, so that a crash cannot part them.
         Player.SetUnlockSong(song);
+        Player.ForceSave();
         (row.IsLock, row.IsNew) = (false, true);
         MessageBus.Annouce(new Message(MessageBusType.UserDataChanged));
         MessageBus.Annouce(new Message(MessageBusType.SongDataChanged, song.ID));
@@ -152,8 +153,17 @@ public sealed class SongModule : UlvarModule<SongModel>
             return false;
         }
 
-        Action<int> add = row.IsDiamond ? Player.SetPlayerRubyPlus : Player.SetPlayerCoinPlus;
-        add(-price);
+        // Spent in memory only: the caller writes the price together with the song.
+        if (row.IsDiamond)
+        {
+            profile.Ruby -= price;
+        }
+        else
+        {
+            profile.Coin -= price;
+        }
+
+        profile.NeedSave();
         return true;
     }
 

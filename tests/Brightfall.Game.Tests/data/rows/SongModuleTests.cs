@@ -33,6 +33,27 @@ public sealed class SongModuleTests : SongListTest
         Assert.True(Game.Shows(refusal));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ThePriceAndTheUnlockOfAnExistingRecordReachTheFileTogether(bool favourite, bool lapsedTrial)
+    {
+        OpenList(profile: profile =>
+        {
+            profile.Ruby = 40;
+            profile.SongData[2] = new PlayerSongModel { id = 2, isFavourite = favourite, isTrial = lapsedTrial };
+        });
+        var row = RowOf(2);
+        (row.DataInstance.IsDiamond, row.DataInstance.PriceDiamond) = (true, 30);
+
+        row.BuyPremium();
+
+        // Read back at once: nothing else may write the profile in between, as after a crash.
+        var stored = ProfileFile.Load()!;
+        Assert.Equal((10, false, false, favourite), (stored.Ruby, stored.SongData[2].isLock,
+            stored.SongData[2].isTrial, stored.SongData[2].isFavourite));
+    }
+
     [Fact]
     public void ATrialCostsAVideoAndNothingElse()
     {
