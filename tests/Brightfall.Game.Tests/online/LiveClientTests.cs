@@ -1,3 +1,5 @@
+using Google.Protobuf;
+using Velbrook.server.protobuf.Battle.Dataclass;
 using static Brightfall.Game.Tests.Online.BattleServer;
 
 namespace Brightfall.Game.Tests.Online;
@@ -128,6 +130,29 @@ public sealed class LiveClientTests : BattleTest
         Assert.True(Game.HasLogged("Co error server gui ve ne:0"));
         Assert.True(Game.HasLogged("M_S_Finish Ignore because not in newest user room:r0,r1"));
         Assert.True(Battle.IsConnected);
+    }
+
+    [BattleServerFact]
+    public void FieldsOutsideTheSchemaAreDroppedOnArrival()
+    {
+        // Field 111 as a varint; field 1 as a text, where it is a number; field 111 within a body's room.
+        (string Arrived, string Kept)[] answers =
+        [
+            ("0801 F80601", "0801"),
+            ("0A0178 0801", "0801"),
+            ("6A05 0A03F80601", "6A02 0A00"),
+        ];
+        using var server = Connect();
+
+        foreach (var (arrived, kept) in answers)
+        {
+            GeneralResponse? answer = null;
+            ProtobufServerManager.Instance.sendRequestToServer(new() { Type = 18 }, response => answer = response);
+            server.Next("request");
+            server.Answer(Payload.Bytes(arrived.Replace(" ", "")));
+            server.WaitUntil(() => answer is not null);
+            Assert.Equal(kept.Replace(" ", ""), Convert.ToHexString(answer!.ToByteArray()));
+        }
     }
 
     [BattleServerFact]

@@ -101,12 +101,13 @@ internal static class BattleEnvelopes
     }
 
     /// <summary>Decodes an envelope; null when the bytes are missing or malformed.</summary>
+    /// <remarks>Fields outside the schema are dropped at every depth, as if they had never arrived.</remarks>
     public static T? Parse<T>(MessageParser<T> parser, byte[]? bytes)
         where T : class, IMessage<T>
     {
         try
         {
-            return bytes is null ? null : parser.ParseFrom(bytes);
+            return bytes is null ? null : parser.WithDiscardUnknownFields(true).ParseFrom(bytes);
         }
         catch (InvalidProtocolBufferException)
         {
