@@ -51,10 +51,11 @@ public sealed class ScriptedPlayer(GameRig game, int seed = 1)
 
     public static IEnumerable<SongDataModel> Songs() => GameManager.Instance.SongData;
 
-    /// <summary>Waits for the start tile or the tutorial's tile, and plays it.</summary>
+    /// <summary>Lifts the keys it holds, waits for the start tile or the tutorial's tile, and plays it.</summary>
     public ScriptedPlayer Start()
     {
-        Array.Clear(pressed);
+        // A key still down from the last round would turn the next press of it into no press at all.
+        LetGo();
         game.RunUntil(CanStart);
         game.Press(Key.D);
         game.RunUntil(() => Round.IsRunning);

@@ -43,10 +43,17 @@ public static class SongsCommand
     {
         var drift = new DriftGauge(player);
         HashSet<int> holds = [], completed = [], paired = [];
-        player.Enter(songId).Start().AfterFrame = Watch;
-        player.PlayToStars(6);
-        player.PlayUntil(() => completed.Count == holds.Count);
-        player.LetGo();
+        try
+        {
+            player.Enter(songId).Start().AfterFrame = Watch;
+            player.PlayToStars(6);
+            player.PlayUntil(() => completed.Count == holds.Count);
+        }
+        finally
+        {
+            // Also after a lost round, so that the next song's player finds every key up.
+            player.LetGo();
+        }
 
         int tiles = player.Round.GetNumTileConsumed();
         if (player.Sloppiness == 0 && (Counter.totalPerfect != tiles || drift.Worst > MaxDrift))

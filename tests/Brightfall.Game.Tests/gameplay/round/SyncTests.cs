@@ -28,6 +28,16 @@ public sealed class SyncTests : RoundTest
     }
 
     [Fact]
+    public void AKeyLeftDownInOneRoundIsLiftedBeforeTheNextStartTap()
+    {
+        Player.Start().PlayUntil(() => Keyboard.IsDown(Key.D));
+
+        // The start tap is on D.
+        Player.Enter(songId: 1).Start();
+        Assert.True(Round.IsRunning);
+    }
+
+    [Fact]
     public void APauseWaitsOnTheLineAndComesBackInStepWithoutCostingAContinue()
     {
         Player.Start().PlayTiles(9);
