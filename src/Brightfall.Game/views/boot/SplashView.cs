@@ -15,14 +15,16 @@ internal static class SplashView
         root.Text("Brightfall", At.Row(top: 830, height: 170), Theme.Display);
         root.Text("Every tap plays the tune", At.Row(top: 1000, height: 60), Theme.Body, Theme.QuietText);
 
-        var progress = root.Group("Progress", At.Top(1190, 200, 200));
+        var progress = root.Group("Progress", At.Top(1110, 200, 200));
         splash.LoadingBg = progress.Icon("spinner", At.Fill(), Theme.Gold.Top).Owner;
         splash.LoadingBg.LocalScale = new Vector3(-1, 1, 1);
         splash.PercentText = progress.Text("0%", At.Fill(), Theme.Heading);
 
-        splash.MessageText = root.Paragraph("", At.Row(top: 1150, height: 240, margin: 90));
-        splash.RetryButton = root.PrimaryButton("Retry", At.Top(1420, 560, Theme.ButtonHeight), splash.OnRetryButtonClicked);
-        splash.RetryButton.Owner.WhileActiveHide(progress);
+        // A failure keeps the percentage where start-up stopped, with the message and the retry beneath it; the spinner
+        // then stands still, since nothing is loading any more.
+        splash.MessageText = root.Paragraph("", At.Row(top: 1340, height: 210, margin: 90));
+        splash.RetryButton = root.PrimaryButton("Retry", At.Top(1590, 560, Theme.ButtonHeight), splash.OnRetryButtonClicked);
+        splash.RetryButton.Owner.WhenShown(() => splash.animBGLoading = false);
         splash.RetryButton.Owner.SetActive(false);
         return splash;
     }

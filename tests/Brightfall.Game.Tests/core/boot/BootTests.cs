@@ -59,6 +59,49 @@ public sealed class BootTests
         Assert.True(game.Shows("Can't init game. Please restart game!"));
     }
 
+    [Theory]
+    [InlineData("build settings", "16%")]
+    [InlineData("Can't init game. Please restart game!", "100%")]
+    public void AFailedStepKeepsItsPercentageClearOfTheMessageAndTheRetry(string message, string percent)
+    {
+        bool atTheEnd = percent == "100%";
+        using var game = GameRig.StartAs(atTheEnd
+            ? Newcomer with { Config = config => (config.idsongfirst, config.tutSongIndex) = (-5, 999) }
+            : new PlayerSetup { Settings = _ => { } });
+        if (!atTheEnd)
+        {
+            File.WriteAllText(game.SettingsFile!, "{ \"configUrl\": ");
+        }
+
+        UISplashScene? failed = null;
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            game.RunUntil(() => Scene.Find<UISplashScene>() is { } shown && shown != failed && game.Shows("Retry"));
+            var splash = failed = Scene.Find<UISplashScene>()!;
+            float angle = splash.LoadingBg!.LocalRotation;
+            game.Run(0.5f);
+
+            var shown = game.VisibleLabels().ToList();
+            Assert.Contains(splash.PercentText, shown);
+            Assert.Equal(percent, splash.PercentText.Text);
+            Assert.Contains(message, splash.MessageText.Text, StringComparison.Ordinal);
+            Assert.DoesNotContain(shown, label => label.IsCut);
+            Assert.Equal(angle, splash.LoadingBg.LocalRotation);
+
+            Bounds[] parts =
+            [
+                splash.LoadingBg.Parent!.Rect.WorldBounds,
+                splash.MessageText.Owner.Rect.WorldBounds,
+                splash.RetryButton.Owner.Rect.WorldBounds,
+            ];
+            Assert.All(parts, part => Assert.True(Screen.SafeArea.Contains(part.Min) && Screen.SafeArea.Contains(part.Max)));
+            Assert.False(parts[0].Overlaps(parts[1]) || parts[1].Overlaps(parts[2]) || parts[0].Overlaps(parts[2]));
+
+            // The retry starts again from the beginning, and so stops at the same step.
+            game.Click("Retry");
+        }
+    }
+
     [Fact]
     public void AnExceptionInTheChainEndsInARetryThatReusesTheManagers()
     {
