@@ -1,6 +1,6 @@
 namespace Brightfall.Playtest;
 
-/// <summary>The field: the tutorial, the start tile, and the moments of a round up to a wrong tap.</summary>
+/// <summary>The field: the tutorial, the start tile, and the moments of a round, a wait after a pause, and a wrong tap.</summary>
 internal sealed class RoundLeg : ITourLeg
 {
     private const int SongWithPairs = 8;
@@ -37,6 +37,14 @@ internal sealed class RoundLeg : ITourLeg
         player.PlayTiles(6);
         PlayFor(0.08f);
         tour.Shoot(game, "round-second-pass", settle: 0);
+
+        // Back from another window, the round waits on the line for a tap.
+        App.SetPaused(true);
+        game.Run(1);
+        App.SetPaused(false);
+        game.RunUntil(() => player.Round.CurrentGameStage == Gameplay.GameState.Continue);
+        tour.Shoot(game, "round-waiting");
+        player.PlayTiles(1);
 
         player.LoseByWrongKey();
         tour.Shoot(game, "round-wrong-tap", settle: 0.33f);

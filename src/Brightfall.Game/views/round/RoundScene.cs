@@ -12,6 +12,7 @@ internal static class RoundScene
         var eye = FieldView.Build(gameplay);
         RoundEffectsView.Build(eye);
         JudgementView.Build(eye);
+        ResumeHintView.Build(eye, gameplay);
         gameplay.backgroundEffect = RoundSkyView.Build(eye);
         gameplay.progression = ProgressBarView.Build(eye);
         gameplay.tutorial = TutorialView.Build(RoundHudView.Build(gameplay));

@@ -58,6 +58,40 @@ public sealed class TouchTests : RoundTest
         Assert.True(Player.HasLost);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void BackFromAnotherWindowTheRoundSaysThatItWaitsUntilTheTileIsTapped(int lane)
+    {
+        const string Hint = "Tap to go on";
+        UseChart(12);
+        Player.Start().PlayTiles(2);
+        var tile = Player.NextTile;
+        tile.SetResetColumn(lane);
+        Assert.False(Game.Shows(Hint));
+
+        App.SetPaused(true);
+        Game.Run(1);
+        App.SetPaused(false);
+        Game.RunUntil(() => Round.CurrentGameStage == Gameplay.GameState.Continue);
+
+        var hint = Assert.Single(Game.VisibleLabels(), label => label.Text == Hint);
+        var (pill, middle) = (hint.Owner.Parent!.Rect.WorldBounds, tile.GetTransformCenterNote().Position);
+        var screen = Bounds.Between(
+            Field.noteCamera.ScreenToWorld(Vector2.Zero).XY(), Field.noteCamera.ScreenToWorld(Screen.Size).XY());
+        Assert.True(screen.Contains(pill.Min) && screen.Contains(pill.Max));
+        Assert.InRange(pill.Center.X - middle.X, -InGameUIController.tileWidth / 2, InGameUIController.tileWidth / 2);
+        Assert.InRange(pill.Min.Y - middle.Y, 100, 200);
+        Game.Run(2);
+        Assert.True(Game.Shows(Hint));
+
+        // The hint lies on the tile, and a tap on it plays the tile.
+        int played = Round.GetNumTileConsumed();
+        Game.Click(Field.noteCamera.WorldToScreen(new Vector3(pill.Center, 0)));
+        Assert.Equal((Gameplay.GameState.Playing, played + 1), (Round.CurrentGameStage, Round.GetNumTileConsumed()));
+        Assert.False(Game.Shows(Hint));
+    }
+
     [Fact]
     public void WhereTouchAreasOverlapThePlayableTileWins()
     {
