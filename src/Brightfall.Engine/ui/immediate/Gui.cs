@@ -4,26 +4,30 @@ namespace Brightfall.Engine.UI;
 /// An immediate-mode surface: each call shows one thing for this frame and returns what the user did to it. Behind the
 /// calls stand ordinary controls, which are kept for as long as they are asked for.
 /// </summary>
-public sealed class Gui
+public sealed partial class Gui
 {
     private const float TitleHeight = 25;
-    private const float Padding = 8;
+    /// <summary>Around the rows of a surface or an area, and between any two places.</summary>
+    internal const float Padding = 8;
 
     private readonly SceneObject root;
     private readonly GuiSkin skin;
+
+    /// <summary>The surface that this one stands in, if any.</summary>
+    private readonly Gui? outer;
 
     /// <summary>The first <see cref="shown"/> have been asked for in this frame; the rest are last frame's.</summary>
     private readonly List<GuiItem> items = [];
     private int shown;
 
-    internal Gui(SceneObject root, GuiSkin skin) => (this.root, this.skin) = (root, skin);
+    internal Gui(SceneObject root, GuiSkin skin, Gui? outer = null) => (this.root, this.skin, this.outer) = (root, skin, outer);
 
     public float Width => root.Rect.Width;
 
     public float Height => root.Rect.Height;
 
     /// <summary>How far down the rows and paragraphs have come.</summary>
-    internal float Filled { get; private set; }
+    internal float Filled => groups.Count > 0 ? groups[0].Reached : 0;
 
     /// <summary>Returns the window's place, which changes when it is dragged.</summary>
     public GuiRect Window(GuiRect area, string title, Action<Gui> content, bool draggable = false)
@@ -37,7 +41,7 @@ public sealed class Gui
                 X = MathF.Max(0, MathF.Min(area.X + drag.X, Width - area.Width)),
                 Y = MathF.Max(0, MathF.Min(area.Y - drag.Y, Height - area.Height)),
             };
-            window.Place(area);
+            window.Place(InCorner(area));
         }
 
         window.Inside.Describe(inside =>
@@ -53,7 +57,7 @@ public sealed class Gui
     public void Label(GuiRect area, string text, Color? color = null, TextAlign align = TextAlign.Left)
     {
         var label = Take<GuiLabel>("Label", area).Label;
-        (label.Text, label.Color, label.Style) = (text, color ?? skin.Ink, skin.Text with { Align = align });
+        (label.Text, label.Color, label.Style) = (text, (color ?? skin.Ink) * Color, skin.Text with { Align = align });
     }
 
     /// <summary>Returns whether it was clicked since the last frame.</summary>
@@ -66,28 +70,43 @@ public sealed class Gui
     public float ScrollArea(GuiRect area, float offset, Action<Gui> content) =>
         Take<GuiScrollArea>("Scroll area", area).Show(offset, content);
 
-    /// <summary>The place below the rows and paragraphs so far.</summary>
-    public GuiRect NextRow(float height)
-    {
-        var row = new GuiRect(Padding, Filled + Padding, Width - 2 * Padding, height);
-        Filled += Padding + height;
-        return row;
-    }
-
     /// <summary>Wrapped text in the next row, which is as high as the text needs.</summary>
     public void Paragraph(string text, Color? color = null)
     {
         var label = Take<GuiLabel>("Paragraph", NextRow(0)).Label;
-        (label.Text, label.Color, label.VerticalAlign) = (text, color ?? skin.Ink, VerticalAlign.Top);
+        (label.Text, label.Color, label.VerticalAlign) = (text, (color ?? skin.Ink) * Color, VerticalAlign.Top);
         label.Style = skin.Text with { Align = TextAlign.Left, Wrap = true, MinSize = 0 };
-        Filled += label.TextSize.Y;
+        groups[^1].Grow(label.TextSize.Y);
     }
 
     /// <summary>An exception in <paramref name="content"/> leaves the rest of the surface as it was.</summary>
     internal void Describe(Action<Gui> content)
     {
-        (shown, Filled) = (0, 0);
+        Open();
         content(this);
+        Close();
+    }
+
+    /// <summary>A surface inside another starts with its colour and enabled state.</summary>
+    internal void Open()
+    {
+        (shown, corner) = (0, default);
+        (Color, Enabled) = outer is null ? (Color.White, true) : (outer.Color, outer.Enabled);
+        groups.Clear();
+        scrollAreas.Clear();
+        groups.Add(new GuiGroup(GuiGroupKind.Surface, new GuiRect(0, 0, Width, Height), Padding));
+    }
+
+    /// <summary>Whatever was not asked for since <see cref="Open"/> is gone.</summary>
+    internal void Close()
+    {
+        if (groups.Count > 1 || scrollAreas.Count > 0)
+        {
+            string scope = groups.Count > 1 ? groups[^1].Kind.ToString() : "ScrollArea";
+            throw new InvalidOperationException($"Begin{scope} has no End{scope}.");
+        }
+
+        groups[0].Spread(items, shown);
         while (items.Count > shown)
         {
             items[^1].Owner.DestroyNow();
@@ -107,7 +126,7 @@ public sealed class Gui
 
         if (index == items.Count)
         {
-            var created = new T { Owner = root.AddChild(name), Skin = skin };
+            var created = new T { Owner = root.AddChild(name), Skin = skin, Surface = this };
             created.Place(area);
             created.Build();
             items.Add(created);
@@ -122,7 +141,9 @@ public sealed class Gui
         }
 
         shown++;
-        item.Place(area);
+        item.Place(InCorner(area));
+        item.Tint(Color);
+        item.Enable(Enabled);
         return (T)item;
     }
 }

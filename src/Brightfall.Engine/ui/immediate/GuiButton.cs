@@ -10,7 +10,7 @@ internal sealed class GuiButton : GuiItem
     public override void Build()
     {
         ground = AddGround(Skin.Button);
-        Owner.Add(new Label { Text = Owner.Name, Style = Skin.Text, Color = Skin.Ink });
+        Paint(Owner.Add(new Label { Text = Owner.Name, Style = Skin.Text, Color = Skin.Ink }));
         Owner.Add(button).Clicked += () => clicked = true;
     }
 

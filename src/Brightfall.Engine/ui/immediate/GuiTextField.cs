@@ -16,15 +16,25 @@ internal sealed class GuiTextField : GuiItem
 
         var line = window.AddChild("Line");
         line.Rect.Pin(Anchor.Left, default, window.Rect.Size);
-        var label = line.Add(new Label { Style = Skin.Text with { Align = TextAlign.Left, MinSize = 0 }, Color = Skin.Ink });
+        var style = Skin.Text with { Align = TextAlign.Left, MinSize = 0 };
+        var label = Paint(line.Add(new Label { Style = style, Color = Skin.Ink }));
 
         var caret = line.AddChild("Caret");
         caret.Rect.Pin(Anchor.Left, default, new Vector2(2, Skin.Text.Size * 1.3f));
-        caret.Add(new Box { Fill = Skin.Ink });
+        Paint(caret.Add(new Box { Fill = Skin.Ink }));
         caret.SetActive(false);
 
         input = Owner.Add(new TextField { Label = label, Caret = caret, EnterEndsEdit = false });
         input.KeyPressed += keys.Enqueue;
+    }
+
+    public override void Enable(bool enabled)
+    {
+        base.Enable(enabled);
+        if (!enabled && input.HasFocus)
+        {
+            Keyboard.Focus = null;
+        }
     }
 
     /// <summary>What was typed since the last call wins over what the caller changed.</summary>

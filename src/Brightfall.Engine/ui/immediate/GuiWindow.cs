@@ -11,7 +11,7 @@ internal sealed class GuiWindow : GuiItem
     {
         AddGround(Skin.Window);
         Owner.Add<PointerRelay>().Dragged += pointer => dragged += pointer.Delta / Owner.LossyScale.XY();
-        Inside = new Gui(Owner, Skin);
+        Inside = new Gui(Owner, Skin, Surface);
     }
 
     /// <summary>The way dragged since the last call, y up.</summary>
