@@ -120,6 +120,22 @@ public sealed class ConsoleWindowTests
             text => Assert.True(game.HasLogged(text)));
     }
 
+    [Fact]
+    public void TheConsolesLoggerConfigSetsTheFormatOnWakingAndTheLevelsEveryFrame()
+    {
+        using var game = GameRig.StartWithConsole();
+        var config = Scene.Find<LoggerConfig>()!;
+        Assert.Equal((LogFormat.Sender, "dd/MM/yy hh:mm"), (GMLogger.logFormat, GMLogger.dateTimeFormat));
+
+        (config.logTypes.warn, config.stackTrace) = (false, true);
+        config.logFormat = config.logFormat with { type = true };
+        config.includeFilters.Add("net");
+        game.Step();
+        Assert.Equal((false, true, true), (GMLogger.warnEnabled, GMLogger.infoEnabled, GMLogger.stackTrace));
+        Assert.Equal(LogFormat.Sender, GMLogger.logFormat);
+        Assert.Empty(GMLogger.includeFilters);
+    }
+
     private static GameRig OpenOn(string list)
     {
         var game = GameRig.StartWithConsole();

@@ -10,6 +10,9 @@ public sealed class GMCommand
     private static readonly string[] Candies = ["candy_green", "candy_red", "carrot", "chees", "note1", "note2"];
     private static readonly string[] Pets = ["Rabbit", "Gobbler1", "Char01"];
 
+    // Nothing logs through it: with no provider it writes nowhere, so the commands answer through the engine's log.
+    private static readonly GMLogger Logger = GMLogger.GetLogger(typeof(GMCommand));
+
     private int curCandyIndex = 3;
     private int curPetIndex = 1;
 

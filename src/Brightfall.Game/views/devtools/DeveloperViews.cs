@@ -50,6 +50,7 @@ internal static class DeveloperViews
             objUIBackground = background,
             startRect = new GuiRect(20, 176, 92, 68),
         });
+        root.Add<LoggerConfig>();
         return root;
     }
 
