@@ -31,6 +31,32 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(content, File.ReadAllText(file + ".unreadable"));
     }
 
+    [Fact]
+    public void OnlyTheNewestCopiesOfAFileAreKeptAside()
+    {
+        string file = Path.Combine(Game.DataFolder, "record");
+        string[] others = ["record.unreadable.tmp", "record.unreadablex", "other.unreadable", "record.previous.unreadable"];
+        Array.ForEach(others, other => AtomicFile.WriteText(Path.Combine(Game.DataFolder, other), other));
+
+        List<string?> given = [];
+        for (int copy = 1; copy <= 6; copy++)
+        {
+            AtomicFile.WriteText(file, $"copy {copy}");
+            given.Add(Path.GetFileName(AtomicFile.SetAside(file)));
+        }
+
+        Assert.Equal(
+            ["record.unreadable", .. Enumerable.Range(2, 5).Select(n => $"record.unreadable{n}")],
+            given);
+        Assert.Equal(
+            ["copy 4", "copy 5", "copy 6", .. others],
+            given.TakeLast(AtomicFile.CopiesKept).Concat(others).Select(name => File.ReadAllText(Path.Combine(Game.DataFolder, name!))));
+        Assert.Equal(AtomicFile.CopiesKept + others.Length, Directory.GetFiles(Game.DataFolder, "*.unreadable*").Length);
+
+        // Nothing to set aside.
+        Assert.Null(AtomicFile.SetAside(file));
+    }
+
     [Theory]
     [InlineData("songs/a.ogg", true)]
     [InlineData("songs/../a.ogg", true)]
