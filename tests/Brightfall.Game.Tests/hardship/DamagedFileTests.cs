@@ -89,6 +89,57 @@ public sealed class DamagedFileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("missing")]
+    [InlineData("whole")]
+    public void APlayerWhoseProgressCannotBeReadIsToldOnceWhereItIsKept(string previous)
+    {
+        const string Told = "Progress could not be read";
+        PlayerDataService.Instance.SetPlayerRubyPlus(100);
+        PlayerDataService.Instance.SetPlayerRubyPlus(1);
+        string path = Path.Combine(game.DataFolder, ProfileFile.Current);
+        string previousPath = Path.Combine(game.DataFolder, ProfileFile.Previous);
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(path, "garbage");
+            if (previous == "damaged")
+            {
+                File.WriteAllText(previousPath, "{}");
+            }
+            else if (previous == "missing")
+            {
+                File.Delete(previousPath);
+            }
+        });
+        game.RunUntilScene(SceneName.MAP);
+        if (previous == "whole")
+        {
+            game.Run(3);
+            Assert.False(game.Shows(Told));
+            Assert.Equal(110, PlayerDataService.Instance.GetPlayerData().Ruby);
+            return;
+        }
+
+        game.RunUntil(() => game.Shows(Told));
+        string names = previous == "damaged"
+            ? $"{ProfileFile.Current}.unreadable and {ProfileFile.Previous}.unreadable"
+            : $"{ProfileFile.Current}.unreadable";
+        Assert.True(game.Shows($"It has been kept aside as {names} in {game.DataFolder}, and the game starts anew."));
+        Assert.Equal("garbage", File.ReadAllText(path + ".unreadable"));
+        Assert.Equal(previous == "damaged", File.Exists(previousPath + ".unreadable"));
+        Assert.Equal(10, PlayerDataService.Instance.GetPlayerData().Ruby);
+
+        game.Click("OK");
+        game.Run(3);
+        Assert.False(game.Shows(Told));
+        game.Restart();
+        game.RunUntilScene(SceneName.MAP);
+        game.Run(3);
+        Assert.False(game.Shows(Told));
+    }
+
     private static void Inflict(Damage damage, string path)
     {
         byte[] bytes = File.ReadAllBytes(path);

@@ -10,6 +10,7 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
     private bool isInit;
     private bool lastSaveFailed;
     private bool hasWarnedOfFailure;
+    private List<string> unreadProfiles = [];
 
     public ConfigUserLevelItem? ItemLevelup { get; set; }
 
@@ -37,8 +38,10 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
             return null!;
         }
 
-        if ((playerData ??= ProfileFile.Load()) is null)
+        if (playerData is null && (playerData = ProfileFile.Load(out var setAside)) is null)
         {
+            // With nothing to fall back on, the player's progress lies in what was set aside.
+            unreadProfiles = setAside;
             InitNewData();
         }
 
@@ -102,6 +105,7 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
         }
 
         WarnOfFailedSave();
+        WarnOfUnreadProfile();
         currentTimeForceSave += Clock.Delta;
         if (currentTimeForceSave >= GameConstant.FORCE_SAVE_INTERVAL)
         {
@@ -138,15 +142,39 @@ public sealed partial class PlayerDataService : SingletonMono<PlayerDataService>
     private static ConfigUserLevelItem LevelRow(int level) => Hub.ConfigUserLevel.GetConfigUserByLevel(level)
         ?? throw new InvalidDataException($"The level table has no level {level}.");
 
-    /// <summary>Once for each run of failures, and at a moment when a message is not in the way.</summary>
+    /// <summary>Once for each run of failures.</summary>
     private void WarnOfFailedSave()
     {
-        if (lastSaveFailed && !hasWarnedOfFailure && !Hub.SessionData.IsGamePlaying && Scene.CurrentName != SceneName.PROTOTYPE
-            && Ulvar.Instance is { TopDialog: null, IsLoadingEngineScene: false } screens)
+        if (lastSaveFailed && !hasWarnedOfFailure && TryWarn(
+            "Progress not saved", "The disk is full or can't be written to. Make room before you quit."))
         {
             hasWarnedOfFailure = true;
-            screens.ShowPopup("Progress not saved", "The disk is full or can't be written to. Make room before you quit.", "OK");
         }
+    }
+
+    private void WarnOfUnreadProfile()
+    {
+        if (unreadProfiles.Count > 0 && TryWarn(
+            "Progress could not be read",
+            $"It has been kept aside as {string.Join(" and ", unreadProfiles.Select(Path.GetFileName))} "
+                + $"in {FileUtilities.GetWritableFolder()}, and the game starts anew."))
+        {
+            unreadProfiles = [];
+        }
+    }
+
+    /// <summary>Shows a message at a moment when it is not in the way, and tells whether that moment was now.</summary>
+    /// <remarks>A dialog on its way in counts as in the way, so that two messages of one frame come one after the other.</remarks>
+    private static bool TryWarn(string title, string message)
+    {
+        if (Hub.SessionData.IsGamePlaying || Scene.CurrentName == SceneName.PROTOTYPE || Ulvar.Instance is not
+            { TopDialog: null, IsLoadingEngineScene: false, IsInDialogTransition: false, IsLoadingDialog: false } screens)
+        {
+            return false;
+        }
+
+        screens.ShowPopup(title, message, "OK");
+        return true;
     }
 
     private void ReportLevel() => UserPropertiesTracker.Instance?.SetLevel(playerData!.Level);

@@ -9,14 +9,18 @@ public static class ProfileFile
     public const string Previous = Current + ".previous";
 
     /// <summary>The newest readable profile, or null. An unreadable file is set aside.</summary>
-    public static PlayerDataModel? Load()
+    public static PlayerDataModel? Load() => Load(out _);
+
+    /// <param name="setAside">The full paths that the unreadable files were given.</param>
+    public static PlayerDataModel? Load(out List<string> setAside)
     {
-        if (Read(Current) is { } current)
+        setAside = [];
+        if (Read(Current, setAside) is { } current)
         {
             return current;
         }
 
-        var previous = Read(Previous);
+        var previous = Read(Previous, setAside);
         previous?.NeedSave();
         return previous;
     }
@@ -42,7 +46,7 @@ public static class ProfileFile
     }
 
     // A disk that refuses to read says nothing about the content: that failure goes to the caller, who can retry.
-    private static PlayerDataModel? Read(string fileName)
+    private static PlayerDataModel? Read(string fileName, List<string>? setAside = null)
     {
         if (FileUtilities.LoadDecodedText(fileName) is not { } json)
         {
@@ -57,7 +61,11 @@ public static class ProfileFile
         catch (JsonException exception)
         {
             Log.Error($"Parse PlayerDataModel failed !! \n{exception.Message}");
-            AtomicFile.SetAside(FileUtilities.GetWritablePath(fileName));
+            if (AtomicFile.SetAside(FileUtilities.GetWritablePath(fileName)) is { } aside)
+            {
+                setAside?.Add(aside);
+            }
+
             return null;
         }
     }
