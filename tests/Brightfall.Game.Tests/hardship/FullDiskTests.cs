@@ -42,6 +42,34 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal(110, PlayerDataService.Instance.GetPlayerData().Ruby);
     }
 
+    [Theory]
+    [InlineData("songs", "Something wrong when load your song, please try again!")]
+    [InlineData("Piano", "Something wrong when load your soundfont, please try again!")]
+    public void ALoadThatTheDiskRefusesSaysWhatTheDiskSaidAndItsRetryPlaysOnceThereIsRoom(string folder, string failure)
+    {
+        new ScriptedPlayer(game).Enter(songId: 1);
+        var song = GameManager.Instance.SessionData.song;
+        string[] files = Directory.GetFiles(Path.Combine(game.DataFolder, folder));
+        Assert.NotEmpty(files);
+        game.Restart(() =>
+        {
+            Array.ForEach(files, File.Delete);
+            obstacles.AddRange(files.Select(file => Directory.CreateDirectory(file + ".tmp")));
+        });
+        game.FinishBooting();
+        GameManager.Instance.SessionData.song = song;
+        Scene.Load(SceneName.MAIN_GAME);
+        game.RunUntil(() => game.Shows(failure));
+
+        string shown = game.VisibleTexts().Single(text => text.StartsWith(failure, StringComparison.Ordinal));
+        Assert.StartsWith($"{failure}\n", shown);
+        Assert.Contains(files, file => shown.Contains(Path.GetFileName(file) + ".tmp", StringComparison.Ordinal));
+
+        MakeRoom();
+        game.Click("Retry");
+        new ScriptedPlayer(game).Start().PlayTiles(4);
+    }
+
     /// <summary>A folder in the place of its temporary file fails a write, whoever runs the tests.</summary>
     private void FillDisk() => obstacles.AddRange(Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
         .Append(Path.Combine(game.DataFolder, ChartRankingManager.SONGCHARTDATA))

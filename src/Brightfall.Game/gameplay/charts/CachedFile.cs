@@ -5,6 +5,9 @@ namespace Brightfall.Game;
 /// <summary>The local copy of something that can be fetched again, such as a chart or a note sample.</summary>
 internal sealed class CachedFile
 {
+    // Begins the failure of a write, so that the view of a failed load can tell the player what the disk said.
+    private const string Refusal = "The disk refused: ";
+
     private CachedFile(string fullPath) => FullPath = fullPath.Replace('\\', '/');
 
     public string FullPath { get; }
@@ -29,9 +32,13 @@ internal sealed class CachedFile
         }
     }
 
+    /// <summary>What the disk said, if a failure that a load reports is a write that it refused, such as on a full disk.</summary>
+    public static string? RefusalIn(string failure) =>
+        failure.StartsWith(Refusal, StringComparison.Ordinal) ? failure[Refusal.Length..] : null;
+
     public bool TryWrite(byte[] bytes, [NotNullWhen(false)] out string? failure)
     {
-        failure = Attempt(() => AtomicFile.Write(FullPath, bytes));
+        failure = Attempt(() => AtomicFile.Write(FullPath, bytes)) is { } refused ? Refusal + refused : null;
         return failure == null;
     }
 

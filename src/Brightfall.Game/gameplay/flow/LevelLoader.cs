@@ -102,7 +102,7 @@ public sealed class LevelLoader : Component
 
     public void OnDownloadComplete() => ChangeState(State.ParsingLevelData);
 
-    public void OnDownloadError(string error) => Fail(State.DownloadError, SongFailure);
+    public void OnDownloadError(string error) => Fail(State.DownloadError, SongFailure, error);
 
     /// <summary>Building the tiles is too quick to be given a share of the bar.</summary>
     public void OnParseProgress(float progress)
@@ -117,7 +117,7 @@ public sealed class LevelLoader : Component
     public void OnDownloadSongFontProgress(float progress) =>
         ShowProgress(loadSongPercent + ((1 - loadSongPercent) * progress));
 
-    public void OnDownloadSoundFontError(string error) => Fail(State.DownloadError, SampleFailure);
+    public void OnDownloadSoundFontError(string error) => Fail(State.DownloadError, SampleFailure, error);
 
     public void OnDownloadSoundFontCompleteAction()
     {
@@ -158,9 +158,10 @@ public sealed class LevelLoader : Component
         progressText.Text = FormattableString.Invariant($"{(int)(value * 100)}%");
     }
 
-    private void Fail(State failure, string message)
+    /// <summary>Names a disk that refused to store what was loaded, as start-up does: a retry helps only once there is room.</summary>
+    private void Fail(State failure, string message, string error = "")
     {
-        messageText.Text = message;
+        messageText.Text = CachedFile.RefusalIn(error) is { } refusal ? $"{message}\n{refusal}" : message;
         ChangeState(failure);
     }
 

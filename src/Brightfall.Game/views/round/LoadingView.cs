@@ -18,10 +18,11 @@ internal static class LoadingView
         loader.progressBar = root.Slider(At.Top(1310, 720, 28), Theme.Gold);
         loader.progressBar.Owner.GetInChildren<Box>()!.Fill = Theme.Dim;
         loader.progressText = loader.progressBar.Owner.Text("0%", At.Center(240, 60, y: -66), Theme.Heading, Theme.GoldText);
-        loader.messageText = root.Paragraph("Loading", At.Row(top: 1190, height: 110, margin: 150));
+        // Room for what a full disk says after the failure, path and all.
+        loader.messageText = root.Paragraph("Loading", At.Row(top: 1160, height: 170, margin: 90));
 
-        loader.retryButton = root.PrimaryButton("Retry", At.Top(1340, 620, Theme.ButtonHeight), loader.OnClickBTNRetry).Owner;
-        loader.backButton = root.SecondaryButton("Map", At.Top(1504, 620, Theme.ButtonHeight), loader.OnClickBTNHome).Owner;
+        loader.retryButton = root.PrimaryButton("Retry", At.Top(1370, 620, Theme.ButtonHeight), loader.OnClickBTNRetry).Owner;
+        loader.backButton = root.SecondaryButton("Map", At.Top(1534, 620, Theme.ButtonHeight), loader.OnClickBTNHome).Owner;
         root.SetActive(false);
         return loader;
     }
