@@ -49,7 +49,7 @@ internal abstract unsafe class GameWindow : IDisposable
     {
         GameWindow? window = GlWindow.TryOpen();
         Log.Info(window is null ? $"Drawing on the CPU: {SDL_GetError()}" : "Drawing with OpenGL");
-        window ??= CpuWindow.TryOpen() ?? throw new StartupException($"cannot open a window: {SDL_GetError()}");
+        window ??= CpuWindow.TryOpen() ?? throw new StartupException($"cannot open a window:\n{SDL_GetError()}");
         window.Show();
         return window;
     }

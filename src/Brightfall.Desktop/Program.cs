@@ -58,7 +58,9 @@ internal static class Program
         }
         catch (StartupException error)
         {
-            return Fail(error.Message, CannotStart);
+            Fail(error.Message, CannotStart);
+            FailureBox.Show(error.Message);
+            return CannotStart;
         }
     }
 
@@ -73,7 +75,7 @@ internal static class Program
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
-            throw new StartupException($"cannot read the settings file {file}: {error.Message}", error);
+            throw new StartupException($"cannot read the settings file {file}:\n{error.Message}", error);
         }
     }
 

@@ -53,7 +53,7 @@ internal sealed record UserFolders(string Data, string Cache)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"cannot write to the data folder {Data}: {error.Message}", error);
+            throw new StartupException($"cannot write to the data folder {Data}:\n{error.Message}", error);
         }
     }
 
