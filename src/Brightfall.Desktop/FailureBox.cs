@@ -5,7 +5,7 @@ namespace Brightfall.Desktop;
 /// <summary>Tells a player who started the game from a desktop, and so sees no terminal, why it did not start.</summary>
 internal static class FailureBox
 {
-    public const string Title = "Brightfall cannot start";
+    private const string Title = "Brightfall cannot start";
 
     /// <summary>Waits until the player closes the box. Without a display it fails at once, and the terminal has said it all.</summary>
     public static unsafe void Show(string message)
