@@ -115,7 +115,11 @@ public sealed class RefreshTests : IDisposable
     [InlineData("songdataconfig", "offline", "Failed to download game data.")]
     public void WithoutAUsableLocalFileAFailureShowsItsMessageAndAWorkingRetry(string file, string fault, string message)
     {
-        using var game = GameRig.StartReturning(server.Player);
+        using var packed = new PackedCopies();
+        using var game = GameRig.StartReturning(server.Player with { Rig = new() { AssetFolder = packed.Folder } });
+
+        // A version file that cannot be read counts as a new record, and a newer packed one would take its place.
+        packed.ChangeVersions(versions => versions.version = new GameVersionModel().version);
         server.Break(file, fault);
         game.IsNetworkUp = fault != "offline";
         game.Restart(() => File.WriteAllText(Path.Combine(game.DataFolder, file), "damaged"));
@@ -127,6 +131,22 @@ public sealed class RefreshTests : IDisposable
         game.IsNetworkUp = true;
         game.Click("Retry");
         game.RunUntilScene(SceneName.MAP);
+    }
+
+    [Fact]
+    public void ADamagedVersionFileGivesWayToANewerPackedOneEvenOffline()
+    {
+        using var packed = new PackedCopies();
+        using var game = GameRig.StartReturning(server.Player with { Rig = new() { AssetFolder = packed.Folder } });
+        packed.ChangeVersions(versions => versions.version = Newer);
+        game.IsNetworkUp = false;
+
+        game.Restart(() => File.WriteAllText(Path.Combine(game.DataFolder, FileName.GAME_VERSION_DATA_FILE), "damaged"));
+        game.FinishBooting();
+
+        Assert.Equal(SceneName.MAP, Scene.CurrentName);
+        Assert.Equal(
+            Newer, FileUtilities.DeserializeObjectFromFile<GameVersionModel>(FileName.GAME_VERSION_DATA_FILE)!.version);
     }
 
     [Fact]
@@ -175,35 +195,58 @@ public sealed class RefreshTests : IDisposable
     }
 
     [Fact]
+    public void AfterAnUpdateAReturningPlayerGetsTheRaisedSongsNewFiles()
+    {
+        using var game = GameRig.StartReturning(server.Player);
+        var song = Hub.SongData.records.MaxBy(song => song.version)!;
+        string[] urls = [song.AudioURL, song.SongURL];
+
+        // What the release before left: the version file, the song table and this song a version back, and its files.
+        var older = FileUtilities.DeserializeObjectFromResource<GameVersionModel>(FileName.GAME_VERSION_DATA_FILE)!;
+        (older.version, older.songData) = (older.version - 1, older.songData - 1);
+        FileUtilities.SerializeObjectToFile(older, FileName.GAME_VERSION_DATA_FILE);
+        Preferences.SetInt(PlayerPrefsName.PREF_GAME_VERSION_MODEL, older.version);
+        Preferences.SetInt(PlayerPrefsName.PREF_CONFIG_SONGDATA_VERSION, older.songData);
+        song.version--;
+        string[] table = FileUtilities.LoadDecodedText(FileName.SONG_DATA_FILE)!.Split('\n');
+        int column = Array.IndexOf(table[0].Split('\t'), nameof(SongDataModel.version));
+        GenericSaveLoad.SaveTextToFile(string.Join('\n', table.Select(Older)), FileName.SONG_DATA_FILE);
+        Array.ForEach(urls, url => FileUtilities.SaveFile([1], song.CacheNameOf(url)));
+
+        // Offline, so that all that is new comes with the app.
+        game.IsNetworkUp = false;
+        game.Restart();
+        game.FinishBooting();
+        var renewed = Hub.SessionData.song = Hub.SongData.GetSongDataItemById(song.ID)!;
+        string? error = null;
+        List<TileData>? tiles = null;
+        SongLoader.Instance.Load(renewed, e => error = e, null, null, e => error = e, null, (_, chart) => tiles = chart);
+        game.RunUntil(() => (error, tiles) is not (null, null));
+
+        Assert.Equal((song.version + 1, null), (renewed.version, error));
+        Assert.NotEmpty(tiles!);
+        Assert.All(urls, url => Assert.Equal(
+            Resources.LoadBytes($"songs/{SongDataModel.FileNameOf(url)}"),
+            FileUtilities.LoadFile(renewed.CacheNameOf(url))));
+
+        string Older(string row) => row.Split('\t') is var cells && cells[0] == Numbers.Format(song.ID)
+            ? string.Join('\t', cells.Select((cell, at) => at == column ? Numbers.Format(song.version) : cell))
+            : row;
+    }
+
+    [Fact]
     public void ADamagedLocalTableGivesWayToThePackedOneButADamagedPackedOneFails()
     {
-        var assets = Directory.CreateTempSubdirectory("brightfall-assets-");
-        foreach (string file in Directory.GetFiles(Repository.Assets, "*", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(Repository.Assets, path))
-            .Where(file => Path.GetExtension(file) is ".txt" or ".json" or ".ttf"
-                || file.StartsWith("art", StringComparison.Ordinal)))
-        {
-            string copy = Path.Combine(assets.FullName, file);
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(Path.Combine(Repository.Assets, file), copy);
-        }
+        using var packed = new PackedCopies();
+        using var game = GameRig.StartManagers(new() { Rig = new() { AssetFolder = packed.Folder } });
+        string local = FileUtilities.GetWritablePath(FileName.QUEST_CONFIG_FILE);
+        game.Restart(() => File.WriteAllText(local, "header\nnonsense"));
+        game.FinishBooting();
+        Assert.NotEmpty(Hub.ConfigDailyQuest);
 
-        try
-        {
-            using var game = GameRig.StartManagers(new() { Rig = new() { AssetFolder = assets.FullName } });
-            string local = FileUtilities.GetWritablePath(FileName.QUEST_CONFIG_FILE);
-            game.Restart(() => File.WriteAllText(local, "header\nnonsense"));
-            game.FinishBooting();
-            Assert.NotEmpty(Hub.ConfigDailyQuest);
-
-            File.WriteAllText(Resources.Locate("GameData/questconfig")!, "header\nnonsense");
-            game.Restart(() => File.Delete(local));
-            game.RunUntil(() => game.Shows("Failed to connect with server."));
-        }
-        finally
-        {
-            assets.Delete(recursive: true);
-        }
+        File.WriteAllText(Resources.Locate("GameData/questconfig")!, "header\nnonsense");
+        game.Restart(() => File.Delete(local));
+        game.RunUntil(() => game.Shows("Failed to connect with server."));
     }
 
     [Fact]
