@@ -38,6 +38,7 @@ public static class Bench
         }
 
         figures["tap_to_sound_ms"] = Enumerable.Range(1, 8).Max(n => SoundGauge.TapToSound(songId, afterTiles: 5 * n)) * 1000;
+        figures["first_tap_drift_ms"] = new[] { -0.15f, 0.15f }.Max(late => DriftGauge.AfterFirstTap(songId, late)) * 1000;
         return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
     }
 }

@@ -23,6 +23,41 @@ public sealed class DriftGauge(ScriptedPlayer player)
         }
     }
 
+    /// <summary>
+    /// The largest gap over the second pass of a song, in seconds, when its first tile is tapped so many seconds late, or
+    /// early where negative. The pass's song is due once that tile has met the line, so that is where the gauge starts.
+    /// </summary>
+    public static float AfterFirstTap(int songId, float late)
+    {
+        using var game = GameRig.StartReturning();
+        var player = new ScriptedPlayer(game).Enter(songId);
+        var (drift, tiles) = (new DriftGauge(player), player.Round.GetTotalTitles());
+        float? firstY = null;
+        float worst = 0;
+        player.Lateness = tile => tile.tileIndex == tiles ? late : null;
+        player.Start().AfterFrame = () =>
+        {
+            var tile = player.NextTile;
+            if (tile.tileIndex == tiles)
+            {
+                // The tiles stand still while the field scrolls past them, so this is where it was tapped.
+                firstY = tile.GetTransformCenterNote().Position.Y;
+            }
+            else if (tile.GetMidiRound() == 1 && firstY <= player.Field.perfectLinePos.Position.Y)
+            {
+                worst = MathF.Max(worst, MathF.Abs(drift.Gap));
+            }
+        };
+
+        player.PlayUntil(() => player.NextTile.tileIndex >= 2 * tiles);
+        if (firstY is null || !player.Round.GetCanSyncNoteWithAudio())
+        {
+            throw new PlaytestException("The second pass was played without its song.");
+        }
+
+        return worst;
+    }
+
     public void Sample()
     {
         var tile = player.NextTile;

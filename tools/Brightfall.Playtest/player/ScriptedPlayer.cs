@@ -14,6 +14,9 @@ public sealed class ScriptedPlayer(GameRig game, int seed = 1)
     /// <summary>Each row is tapped up to this many seconds early or late.</summary>
     public float Sloppiness { get; set; }
 
+    /// <summary>Seconds by which a row is tapped late, or early where negative; where this gives null, sloppiness decides.</summary>
+    public Func<NoteSimple, float?>? Lateness { get; set; }
+
     /// <summary>Gives the length of each frame, in place of the rig's steady one.</summary>
     public Func<float>? FrameTimes { get; set; }
 
@@ -141,7 +144,8 @@ public sealed class ScriptedPlayer(GameRig game, int seed = 1)
         // A key reaches the game with the coming frame, so that is the moment to aim for.
         var tile = NextTile;
         bool isWaiting = Round.CurrentGameStage == Gameplay.GameState.Continue;
-        if (!isWaiting && (!Round.IsRunning || SecondsToLine(tile) + mistiming > 1.5f * frame))
+        float late = Lateness?.Invoke(tile) ?? mistiming;
+        if (!isWaiting && (!Round.IsRunning || SecondsToLine(tile) + late > 1.5f * frame))
         {
             return;
         }
