@@ -3,13 +3,18 @@ namespace Brightfall.Playtest;
 /// <summary>Measures how far the tiles and the backing part from one another while a player plays.</summary>
 public sealed class DriftGauge(ScriptedPlayer player)
 {
-    private float? atFirstTap;
+    private float? atPassStart;
+    private float? firstTileY;
     private int loop;
 
     /// <summary>
-    /// The most that the gap has changed within a pass, in seconds. The backing starts with the pass's first tap.
+    /// The most that the gap has changed within a pass, in seconds. The backing starts as the pass's first tile meets
+    /// the line.
     /// </summary>
     public float Worst { get; private set; }
+
+    /// <summary>The largest gap itself, in seconds; null while nothing has been sampled.</summary>
+    public float? Farthest { get; private set; }
 
     /// <summary>By how many seconds the tiles at the perfect line are ahead of the backing.</summary>
     public float Gap
@@ -23,54 +28,58 @@ public sealed class DriftGauge(ScriptedPlayer player)
         }
     }
 
-    /// <summary>
-    /// The largest gap over the second pass of a song, in seconds, when its first tile is tapped so many seconds late, or
-    /// early where negative. The pass's song is due once that tile has met the line, so that is where the gauge starts.
-    /// </summary>
+    /// <summary>The largest gap over a song's second pass when its first tile is tapped so many seconds late.</summary>
     public static float AfterFirstTap(int songId, float late)
     {
         using var game = GameRig.StartReturning();
-        var player = new ScriptedPlayer(game).Enter(songId);
-        var (drift, tiles) = (new DriftGauge(player), player.Round.GetTotalTitles());
-        float? firstY = null;
-        float worst = 0;
-        player.Lateness = tile => tile.tileIndex == tiles ? late : null;
+        return AfterFirstTap(new ScriptedPlayer(game).Enter(songId), pass: 1, late);
+    }
+
+    /// <summary>
+    /// Plays from the start tile to the end of a pass (0 is the first) whose first tile it taps so many seconds late, or
+    /// early where negative, and returns the largest gap over that pass.
+    /// </summary>
+    public static float AfterFirstTap(ScriptedPlayer player, int pass, float late)
+    {
+        var drift = new DriftGauge(player);
+        int first = pass * player.Round.GetTotalTitles();
+        player.Lateness = tile => tile.tileIndex == first ? late : null;
         player.Start().AfterFrame = () =>
         {
-            var tile = player.NextTile;
-            if (tile.tileIndex == tiles)
+            if (player.NextTile.GetMidiRound() == pass)
             {
-                // The tiles stand still while the field scrolls past them, so this is where it was tapped.
-                firstY = tile.GetTransformCenterNote().Position.Y;
-            }
-            else if (tile.GetMidiRound() == 1 && firstY <= player.Field.perfectLinePos.Position.Y)
-            {
-                worst = MathF.Max(worst, MathF.Abs(drift.Gap));
+                drift.Sample();
             }
         };
 
-        player.PlayUntil(() => player.NextTile.tileIndex >= 2 * tiles);
-        if (firstY is null || !player.Round.GetCanSyncNoteWithAudio())
-        {
-            throw new PlaytestException("The second pass was played without its song.");
-        }
-
-        return worst;
+        player.PlayUntil(() => player.NextTile.tileIndex >= first + player.Round.GetTotalTitles());
+        (player.AfterFrame, player.Lateness) = (null, null);
+        return drift.Farthest ?? throw new PlaytestException("The pass was played without its song.");
     }
 
     public void Sample()
     {
         var tile = player.NextTile;
-        if (!SP.IsPlaying() || !player.Round.GetCanSyncNoteWithAudio() || player.Round.IsFirstOfLoop(tile))
+        if (player.Round.IsFirstOfLoop(tile))
+        {
+            // The tiles stand still while the field scrolls past them, so this is where it is tapped.
+            firstTileY = tile.GetTransformCenterNote().Position.Y;
+            return;
+        }
+
+        if (!SP.IsPlaying() || !player.Round.GetCanSyncNoteWithAudio()
+            || firstTileY > player.Field.perfectLinePos.Position.Y)
         {
             return;
         }
 
-        if (atFirstTap is null || tile.GetMidiRound() != loop)
+        float gap = Gap;
+        if (atPassStart is null || tile.GetMidiRound() != loop)
         {
-            (atFirstTap, loop) = (Gap, tile.GetMidiRound());
+            (atPassStart, loop) = (gap, tile.GetMidiRound());
         }
 
-        Worst = MathF.Max(Worst, MathF.Abs(Gap - atFirstTap.Value));
+        Worst = MathF.Max(Worst, MathF.Abs(gap - atPassStart.Value));
+        Farthest = MathF.Max(Farthest ?? 0, MathF.Abs(gap));
     }
 }
