@@ -21,9 +21,18 @@ public sealed class AudioBGCtrl : Component
     private bool hasBackgroundMusic;
     private bool isChangePitch;
 
+    /// <summary>
+    /// Where the perfect line will stand in the world as the first tile of a pass meets the sync line; null once the
+    /// pass's song has started.
+    /// </summary>
+    private float? lineAtFirstTile;
+
     public SoundSource? GetAudio() => au;
 
-    /// <summary>Sets the song without starting it. Every pass of the chart plays it from <paramref name="startTime"/>.</summary>
+    /// <summary>
+    /// Sets the song without starting it. Every pass of the chart plays it from <paramref name="startTime"/>, which falls
+    /// on the moment that the pass's first tile meets the sync line.
+    /// </summary>
     public void SetAudioClip(string fullpath, SoundClip? clip, int bpm, float startTime, float volume, bool isChangePitch)
     {
         this.startTime = startTime;
@@ -38,6 +47,7 @@ public sealed class AudioBGCtrl : Component
 
     public void PlayAtTime(float time)
     {
+        lineAtFirstTile = null;
         if (hasBackgroundMusic)
         {
             Log.Info(Invariant($"play at time: {time}"));
@@ -77,6 +87,7 @@ public sealed class AudioBGCtrl : Component
         }
 
         hasBackgroundMusic = false;
+        lineAtFirstTile = null;
         au?.FadeTo(0, time).OnComplete(au.Stop);
         if (nativePlayer is { } player)
         {
@@ -118,6 +129,7 @@ public sealed class AudioBGCtrl : Component
         }
 
         hasBackgroundMusic = false;
+        lineAtFirstTile = null;
     }
 
     public void SetVolume(float volume, float time)
@@ -137,10 +149,21 @@ public sealed class AudioBGCtrl : Component
         }
     }
 
+    /// <summary>
+    /// Has the pass's song at its start time while that tile is on the sync line, where the song and the tiles meet.
+    /// Tapped early, the song waits for the tile; tapped late, it starts as far in as the tile has gone.
+    /// </summary>
     public void OnFirstNoteTapped(NoteSimple note)
     {
         Log.Error("first note");
-        PlayAtTime(startTime);
+        if (hasBackgroundMusic)
+        {
+            // Both lines move with the field's camera, and the tiles stand still. The sync line is read before this tap
+            // can move it.
+            var field = note.Field;
+            float syncAbovePerfect = field.syncLine.Position.Y - field.perfectLinePos.Position.Y;
+            lineAtFirstTile = note.GetTransformCenterNote().Position.Y - syncAbovePerfect;
+        }
     }
 
     public void OnGameLose()
@@ -181,6 +204,24 @@ public sealed class AudioBGCtrl : Component
         Gameplay.onGameSetupSpeed += OnGameSetupSpeed;
         Gameplay.onGameSpeedChange += OnGameSpeedChange;
         Gameplay.onFirstNoteTapped += OnFirstNoteTapped;
+    }
+
+    /// <summary>Late, so that the field has scrolled and stands where this frame leaves it.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (lineAtFirstTile is not { } meeting || Gameplay.instance is not { IsRunning: true } round)
+        {
+            return;
+        }
+
+        // Seconds of the song since the tile met the sync line: the field scrolls in real time, the song at the pitch
+        // of the loop.
+        float pastSyncLine = round.noteField.perfectLinePos.Position.Y - meeting;
+        float time = startTime + pastSyncLine / round.GetCurrentSpeed() * round.GetScaleToLoop();
+        if (time >= 0)
+        {
+            PlayAtTime(time);
+        }
     }
 
     protected override void OnDisable()

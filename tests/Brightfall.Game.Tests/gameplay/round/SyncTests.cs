@@ -19,6 +19,48 @@ public sealed class SyncTests : RoundTest
         Assert.InRange(drift.Worst, 0, 0.02f);
     }
 
+    [Theory]
+    [InlineData(0, 1, -0.15f)]
+    [InlineData(0, 1, 0.15f)]
+    [InlineData(0, 2, 0.15f)]
+    [InlineData(0, 0, -0.15f)]
+    [InlineData(0, 0, 0.15f)]
+    [InlineData(4, 1, -0.15f)]
+    public void ThePassOfAFirstTileTappedEarlyOrLatePlaysInStepWithItsSong(float startTimeAudio, int pass, float late)
+    {
+        Song.startTimeAudio = startTimeAudio;
+        UseChart(30);
+        Assert.InRange(DriftGauge.AfterFirstTap(Player, pass, late), 0, 0.01f);
+    }
+
+    [Fact]
+    public void APassStartsItsSongOnTheSyncLineWhereThePlayerHasBeenTapping()
+    {
+        UseChart(30);
+        Player.Start().PlayUntil(() => Player.NextTile.tileIndex == 30);
+        var tile = LetFallTo(300);
+        QuvHelpers.SetY(Field.syncLine, tile.GetTransformCenterNote().Position.Y);
+
+        HostInput.KeyDown(LaneKeys.Of(tile.indexColumn));
+        Game.Step();
+        Assert.Equal(Game.FrameTime * Round.GetScaleToLoop(), SP.GetPlayingPosition(), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void APauseWhileAPassSongWaitsForItsFirstTileComesBackInStep()
+    {
+        UseChart(30);
+        Player.Start().PlayUntil(() => Player.NextTile.tileIndex == 30);
+        PressKeyOf(LetFallTo(400));
+        App.SetPaused(true);
+        Game.Run(1);
+        App.SetPaused(false);
+        Game.Run(2);
+
+        Player.PlayTiles(1);
+        Assert.InRange(Gap, -0.01f, 0.01f);
+    }
+
     [Fact]
     public void ASloppyPlayerPassesTheFirstSongWithoutLosingATile()
     {
