@@ -49,7 +49,7 @@ public sealed partial class SongLoader : SingletonMono<SongLoader>
         level.fileNamePath = cache.FullPath;
         if (cache.Exists)
         {
-            StartRoutine(Decode());
+            DecodeWithTheChart();
         }
         else if (song.isLocalFile && PackedCopyOf(song.AudioURL) is { } packed)
         {
@@ -73,7 +73,7 @@ public sealed partial class SongLoader : SingletonMono<SongLoader>
         {
             if (cache.TryWrite(bytes, out string? failure))
             {
-                StartRoutine(Decode());
+                DecodeWithTheChart();
             }
             else
             {
@@ -81,11 +81,25 @@ public sealed partial class SongLoader : SingletonMono<SongLoader>
             }
         }
 
-        // Decoding now shows up a damaged file, and has the backing ready however soon the first tile is tapped.
-        IEnumerator<Wait> Decode()
+        // Decoding before the round shows up a damaged file, and has the backing ready however soon the first tile is
+        // tapped. It takes a few tenths of a second, so the chart is fetched and its tiles built meanwhile.
+        void DecodeWithTheChart()
         {
             Task<SoundClip?> decoding = Background.Run(() => SoundFile.Read(cache.FullPath));
-            yield return Wait.For(decoding);
+            Report(1);
+            WRAXLoadMidiFile(
+                level, OnDownloadError, OnDownloadProgress, OnDownloadComplete, OnParseError, OnParseProgress,
+                (_, tiles) => StartRoutine(AwaitBacking(decoding, tiles)));
+        }
+
+        IEnumerator<Wait> AwaitBacking(Task<SoundClip?> decoding, List<TileData> tiles)
+        {
+            // No frame is lost when the backing was ready first.
+            if (!decoding.IsCompleted)
+            {
+                yield return Wait.For(decoding);
+            }
+
             level.gameMusicClip = decoding.Result;
             if (level.gameMusicClip == null)
             {
@@ -94,8 +108,7 @@ public sealed partial class SongLoader : SingletonMono<SongLoader>
                 yield break;
             }
 
-            Report(1);
-            LoadChart();
+            OnParseComplete?.Invoke(level, tiles);
         }
 
         void LoadChart() => WRAXLoadMidiFile(

@@ -29,6 +29,24 @@ public sealed class SongLoaderTests : SongTest
     }
 
     [Fact]
+    public void TheChartIsReadWhileTheBackingDecodes()
+    {
+        UseShippedSong();
+        Assert.NotNull(Load().Level);
+
+        bool chartAtHand = false;
+        (LevelDataModel Level, List<TileData> Tiles)? built = null;
+        SongLoader.Instance.Load(
+            Song, Assert.Fail, null, () => chartAtHand = true, Assert.Fail, null, (level, tiles) => built = (level, tiles));
+
+        // Not a frame has passed, so the decoding has not been waited for.
+        Assert.True(chartAtHand);
+        Game.RunUntil(() => built is not null);
+        Assert.NotNull(built!.Value.Level.gameMusicClip);
+        Assert.NotEmpty(built.Value.Tiles);
+    }
+
+    [Fact]
     public void AChartThatCannotBeFetchedComesFromThePackedCopyOrFails()
     {
         Assert.StartsWith("404", Load().DownloadError);
