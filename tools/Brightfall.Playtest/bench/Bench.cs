@@ -39,6 +39,24 @@ public static class Bench
 
         figures["tap_to_sound_ms"] = Enumerable.Range(1, 8).Max(n => SoundGauge.TapToSound(songId, afterTiles: 5 * n)) * 1000;
         figures["first_tap_drift_ms"] = new[] { -0.15f, 0.15f }.Max(late => DriftGauge.AfterFirstTap(songId, late)) * 1000;
+        figures["resume_drift_ms"] = ResumeDrift() * 1000;
         return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
+    }
+
+    /// <summary>The largest gap over the second pass of a slow song at 30 frames a second, where the song has to resume.</summary>
+    private static float ResumeDrift()
+    {
+        const int AmazingGrace = 3;
+
+        // A pause in the middle of the pass, a pause while its song waits for a first tile tapped early, and a first
+        // tile tapped very early; the pause is at that tile of the pass.
+        var cases = new (float Late, Func<int, int?> PauseAt)[] { (0, tiles => tiles / 2), (-0.1f, _ => 1), (-0.4f, _ => null) };
+        return cases.Max(@case =>
+        {
+            using var game = GameRig.StartReturning();
+            game.FrameTime = 1 / 30f;
+            var player = new ScriptedPlayer(game).Enter(AmazingGrace);
+            return DriftGauge.AfterFirstTap(player, pass: 1, @case.Late, @case.PauseAt(player.Round.GetTotalTitles()));
+        });
     }
 }

@@ -37,15 +37,22 @@ public sealed class DriftGauge(ScriptedPlayer player)
 
     /// <summary>
     /// Plays from the start tile to the end of a pass (0 is the first) whose first tile it taps so many seconds late, or
-    /// early where negative, and returns the largest gap over that pass.
+    /// early where negative, and returns the largest gap over that pass. Where <paramref name="pauseAt"/> is given, the
+    /// window loses its focus for a second as that tile of the pass becomes the next to play.
     /// </summary>
-    public static float AfterFirstTap(ScriptedPlayer player, int pass, float late)
+    public static float AfterFirstTap(ScriptedPlayer player, int pass, float late, int? pauseAt = null)
     {
         var drift = new DriftGauge(player);
         int first = pass * player.Round.GetTotalTitles();
         player.Lateness = tile => tile.tileIndex == first ? late : null;
         player.Start().AfterFrame = () =>
         {
+            if (player.NextTile.tileIndex == first + pauseAt)
+            {
+                pauseAt = null;
+                player.LookAway(1);
+            }
+
             if (player.NextTile.GetMidiRound() == pass)
             {
                 drift.Sample();

@@ -118,6 +118,14 @@ public sealed class ScriptedPlayer(GameRig game, int seed = 1)
         game.RunUntil(() => HasLost);
     }
 
+    /// <summary>Gives the focus to another window for so many seconds, and takes it back.</summary>
+    public void LookAway(float seconds)
+    {
+        App.SetPaused(true);
+        game.Run(seconds);
+        App.SetPaused(false);
+    }
+
     /// <summary>Lifts every key.</summary>
     public void LetGo()
     {
