@@ -22,10 +22,11 @@ public sealed class AudioBGCtrl : Component
     private bool isChangePitch;
 
     /// <summary>
-    /// Where the perfect line will stand in the world as the first tile of a pass meets the sync line; null once the
-    /// pass's song has started.
+    /// Where the perfect line will stand in the world as the song is due at a time of the recording: as the first tile
+    /// of a pass meets the sync line, or as the tile that the round goes on with leaves the line. Null once the song
+    /// has started from there.
     /// </summary>
-    private float? lineAtFirstTile;
+    private (float LineY, float Time)? meeting;
 
     public SoundSource? GetAudio() => au;
 
@@ -47,7 +48,7 @@ public sealed class AudioBGCtrl : Component
 
     public void PlayAtTime(float time)
     {
-        lineAtFirstTile = null;
+        meeting = null;
         if (hasBackgroundMusic)
         {
             Log.Info(Invariant($"play at time: {time}"));
@@ -87,7 +88,7 @@ public sealed class AudioBGCtrl : Component
         }
 
         hasBackgroundMusic = false;
-        lineAtFirstTile = null;
+        meeting = null;
         au?.FadeTo(0, time).OnComplete(au.Stop);
         if (nativePlayer is { } player)
         {
@@ -129,7 +130,7 @@ public sealed class AudioBGCtrl : Component
         }
 
         hasBackgroundMusic = false;
-        lineAtFirstTile = null;
+        meeting = null;
     }
 
     public void SetVolume(float volume, float time)
@@ -162,7 +163,7 @@ public sealed class AudioBGCtrl : Component
             // can move it.
             var field = note.Field;
             float syncAbovePerfect = field.syncLine.Position.Y - field.perfectLinePos.Position.Y;
-            lineAtFirstTile = note.GetTransformCenterNote().Position.Y - syncAbovePerfect;
+            meeting = (note.GetTransformCenterNote().Position.Y - syncAbovePerfect, startTime);
         }
     }
 
@@ -172,17 +173,23 @@ public sealed class AudioBGCtrl : Component
         Pause();
     }
 
-    /// <summary>Puts the backing under the tile that the round goes on with.</summary>
+    /// <summary>
+    /// Puts the backing under the tile that the round goes on with, once the field has scrolled; near the start it
+    /// resumes where it paused.
+    /// </summary>
     public void OnGameContinue(NoteSimple? note)
     {
-        UnPause();
-        if (note?.data is { } tile && Gameplay.instance is { } round)
+        float target = note?.data is { } tile && Gameplay.instance is { } round
+            ? round.GetRealTimeAudioAfterScaleNotes(tile.startTime) + startTime
+            : 0;
+        if (target > EarliestSeek && hasBackgroundMusic)
         {
-            float target = round.GetRealTimeAudioAfterScaleNotes(tile.startTime) + startTime;
-            if (target > EarliestSeek)
-            {
-                PlayAtTime(target);
-            }
+            // The tile has waited on the perfect line for this tap, and the field has stood still.
+            meeting = (note!.Field.perfectLinePos.Position.Y, target);
+        }
+        else
+        {
+            UnPause();
         }
     }
 
@@ -209,15 +216,15 @@ public sealed class AudioBGCtrl : Component
     /// <summary>Late, so that the field has scrolled and stands where this frame leaves it.</summary>
     protected override void OnLateUpdate()
     {
-        if (lineAtFirstTile is not { } meeting || Gameplay.instance is not { IsRunning: true } round)
+        if (meeting is not { } due || Gameplay.instance is not { IsRunning: true } round)
         {
             return;
         }
 
-        // Seconds of the song since the tile met the sync line: the field scrolls in real time, the song at the pitch
+        // Seconds of the song since the line passed the meeting: the field scrolls in real time, the song at the pitch
         // of the loop.
-        float pastSyncLine = round.noteField.perfectLinePos.Position.Y - meeting;
-        float time = startTime + pastSyncLine / round.GetCurrentSpeed() * round.GetScaleToLoop();
+        float pastMeeting = round.noteField.perfectLinePos.Position.Y - due.LineY;
+        float time = due.Time + pastMeeting / round.GetCurrentSpeed() * round.GetScaleToLoop();
         if (time >= 0)
         {
             PlayAtTime(time);

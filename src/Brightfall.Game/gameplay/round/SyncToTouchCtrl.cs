@@ -36,7 +36,7 @@ public sealed class SyncToTouchCtrl : Component
         QuvHelpers.SetY(syncLine, tapY);
         if (!gameplay.IsFirstOfLoop(note))
         {
-            LayOutAgain(note, getTimeNote ? GetTimeNote(note) : SongTimeOfField(gameplay));
+            LayOutAgain(note, getTimeNote ? GetTimeNote(note) : SongTimeAtTile(note, tapY));
         }
     }
 
@@ -52,11 +52,18 @@ public sealed class SyncToTouchCtrl : Component
         InGameUIController.onNoteMoveToPerfectLine -= OnNoteMoveToPerfectLine;
     }
 
-    /// <summary>Touches are read before the scroll, so the tiles still stand where the song was a frame ago.</summary>
-    private static float SongTimeOfField(Gameplay gameplay)
+    /// <summary>
+    /// The song's time where the middle of the tapped row stands. The tap is where the player hears the song now, but
+    /// it need not be on the middle: a key lands on the perfect line. Touches are read before the scroll, so the field
+    /// still stands where the song was a frame ago.
+    /// </summary>
+    private static float SongTimeAtTile(NoteSimple pressed, float tapY)
     {
+        var gameplay = pressed.Field.gameplay;
         float songStart = gameplay.CachedLevelData?.songData.startTimeAudio ?? 0;
-        return gameplay.audioBackground.GetExactTimePlayed() - songStart - Clock.SmoothDelta * gameplay.GetScaleToLoop();
+        float atTap = gameplay.audioBackground.GetExactTimePlayed() - songStart - Clock.SmoothDelta * gameplay.GetScaleToLoop();
+        float unitsPerSecond = gameplay.currentRunSpeed / gameplay.GetScaleToLoop();
+        return atTap + (pressed.GetTransformCenterNote().Position.Y - tapY) / unitsPerSecond;
     }
 
     private static void TakeOutOfPlay(NoteSimple tile, NoteSimple? previous)

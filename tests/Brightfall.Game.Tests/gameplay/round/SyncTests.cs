@@ -33,6 +33,21 @@ public sealed class SyncTests : RoundTest
         Assert.InRange(DriftGauge.AfterFirstTap(Player, pass, late), 0, 0.01f);
     }
 
+    [Theory]
+    [InlineData(30, 0, 15)]
+    [InlineData(60, 0, 15)]
+    [InlineData(30, -0.1f, 1)]
+    [InlineData(60, -0.1f, 1)]
+    [InlineData(30, -0.4f, null)]
+    [InlineData(60, -0.4f, null)]
+    public void APassResumedAfterAPauseOrStartedVeryEarlyPlaysInStepWithItsSong(int rate, float late, int? pauseAt)
+    {
+        // The rest puts the second tile far enough into the song for the backing to seek to it.
+        Game.FrameTime = 1f / rate;
+        UseChart("s." + new string('s', 29));
+        Assert.InRange(DriftGauge.AfterFirstTap(Player, pass: 1, late, pauseAt), 0, 0.01f);
+    }
+
     [Fact]
     public void APassStartsItsSongOnTheSyncLineWhereThePlayerHasBeenTapping()
     {
@@ -96,18 +111,22 @@ public sealed class SyncTests : RoundTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AContinueComesBackInStep(bool byWrongKey)
+    [InlineData(true, 60)]
+    [InlineData(false, 60)]
+    [InlineData(false, 30)]
+    public void AContinueComesBackInStep(bool byWrongKey, int rate)
     {
+        Game.FrameTime = 1f / rate;
         Player.Start().PlayTiles(9);
         (byWrongKey ? (Action)Player.LoseByWrongKey : Player.LoseByMissing)();
         PlayerDataService.Instance.SetPlayerRubyPlus(5);
         Game.Click("Pay diamonds");
         Game.Run(1);
 
+        var drift = new DriftGauge(Player);
+        Player.AfterFrame = drift.Sample;
         Player.PlayTiles(20);
-        Assert.InRange(Gap, -0.02f, 0.02f);
+        Assert.InRange(drift.Farthest!.Value, 0, 0.01f);
     }
 
     [Theory]
