@@ -9,9 +9,19 @@ public static class Background
     /// <summary>Raised for an exchange with a peer, which may never answer.</summary>
     public static event Action<Task>? ExchangeStarted;
 
+    /// <summary>
+    /// Work that ends by itself begins once this has completed, so that a host can hold it back as a slow machine would.
+    /// </summary>
+    public static Task Gate { get; set; } = Task.CompletedTask;
+
     public static Task<T> Run<T>(Func<T> work)
     {
-        var task = Task.Run(work);
+        Task gate = Gate;
+        var task = Task.Run(async () =>
+        {
+            await gate;
+            return work();
+        });
         WorkStarted?.Invoke(task);
         return task;
     }

@@ -13,6 +13,9 @@ public sealed partial class GameRig : IDisposable
     /// <summary>How long the clock stands still for a peer before the game sees it as slow.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>How long held work waits before it fails, so that a frame that waits for it cannot hang.</summary>
+    private static readonly TimeSpan HoldLimit = TimeSpan.FromSeconds(10);
+
     private static GameRig? current;
 
     private readonly RigOptions options;
@@ -21,6 +24,8 @@ public sealed partial class GameRig : IDisposable
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<LogEntry> exceptions = new();
     private readonly ConcurrentQueue<(Task Task, TimeSpan Limit)> work = new();
+    private readonly Queue<Task> heldWork = new();
+    private TaskCompletionSource? hold;
 
     private GameRig(RigOptions options)
     {
@@ -57,6 +62,37 @@ public sealed partial class GameRig : IDisposable
     public List<Uri> OpenedUrls { get; } = [];
 
     public IReadOnlyCollection<LogEntry> LogEntries => log;
+
+    /// <summary>
+    /// Whether work such as decoding is held back at its start, as on a slow machine, to try what happens when it comes
+    /// last. The clock waits for it once it is let go; a frame that waits for it meanwhile fails after some seconds.
+    /// </summary>
+    public bool HoldsWork
+    {
+        get => hold != null;
+        set
+        {
+            if (value == HoldsWork)
+            {
+                return;
+            }
+
+            if (value)
+            {
+                hold = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                Background.Gate = hold.Task.WaitAsync(HoldLimit);
+                return;
+            }
+
+            Background.Gate = Task.CompletedTask;
+            hold!.SetResult();
+            hold = null;
+            while (heldWork.TryDequeue(out var held))
+            {
+                OnWork(held);
+            }
+        }
+    }
 
     /// <summary>Starts the game as a new player would. The boot scene loads with the first step.</summary>
     public static GameRig Start(RigOptions? options = null)
@@ -180,6 +216,7 @@ public sealed partial class GameRig : IDisposable
 
         current = null;
         App.Stop();
+        HoldsWork = false;
         Background.WorkStarted -= OnWork;
         Background.ExchangeStarted -= OnExchange;
         surface?.Dispose();
@@ -192,7 +229,17 @@ public sealed partial class GameRig : IDisposable
         return new SocketsHttpHandler { UseProxy = false };
     }
 
-    private void OnWork(Task task) => work.Enqueue((task, Timeout.InfiniteTimeSpan));
+    private void OnWork(Task task)
+    {
+        if (HoldsWork)
+        {
+            heldWork.Enqueue(task);
+        }
+        else
+        {
+            work.Enqueue((task, Timeout.InfiniteTimeSpan));
+        }
+    }
 
     private void OnExchange(Task task) => work.Enqueue((Task.WhenAny(task, LoopbackServer.NextStall), Patience));
 

@@ -15,6 +15,38 @@ public sealed class LevelLoaderTests : FlowTest
         Player.Start().PlayTiles(2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChartReadyBeforeItsBackingWaitsForItsDecoding(bool damaged)
+    {
+        string backing = Path.Combine(Game.DataFolder, $"songs/{Song.version}twinkle.ogg");
+        Game.HoldsWork = true;
+        Session.song = Song;
+        Scene.Load(SceneName.MAIN_GAME);
+
+        // Time enough to build the tiles, but the round waits for its backing.
+        Game.Run(1);
+        Assert.Null(Player.Round.CachedLevelData);
+
+        if (damaged)
+        {
+            AtomicFile.WriteText(backing, "<html>Sign in to this network</html>");
+        }
+
+        Game.HoldsWork = false;
+        if (damaged)
+        {
+            Game.RunUntil(() => Game.Shows("load your song,"));
+            Assert.False(File.Exists(backing));
+            Game.Click("Retry");
+        }
+
+        Player.Start().PlayTiles(2);
+        Assert.NotNull(Player.Round.CachedLevelData!.gameMusicClip);
+        Assert.True(SP.IsPlaying());
+    }
+
     [Fact]
     public void GoingBackAfterMissingSamplesLetsTheProfileBeSavedAgain()
     {
