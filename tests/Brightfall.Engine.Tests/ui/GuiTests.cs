@@ -2,23 +2,6 @@ namespace Brightfall.Engine.Tests;
 
 public sealed class GuiTests : EngineTest
 {
-    private static readonly GuiSkin Plain = new()
-    {
-        ScreenSize = new Vector2(540, 960),
-        Depth = 0,
-        Text = new TextStyle(15),
-        Radius = 0,
-        Window = Color.Black,
-        Well = Color.Black,
-        Button = Color.Black,
-        Outline = Color.White,
-        Ink = Color.White,
-        Good = Color.White,
-        Warning = Color.White,
-        Error = Color.White,
-        Exception = Color.White,
-    };
-
     [Fact]
     public void AButtonKeepsItsPressWhileThingsComeAndGoBeforeIt()
     {
@@ -180,7 +163,7 @@ public sealed class GuiTests : EngineTest
 
     private void Show(Action<Gui> content)
     {
-        new SceneObject("Tool").Add(new Tool(content) { Skin = Plain });
+        new SceneObject("Tool").Add(new Tool(content) { Skin = PlainSkin.Value });
         Game.Step();
     }
 

@@ -4,23 +4,6 @@ namespace Brightfall.Game.Tests;
 
 public sealed class LayoutTests
 {
-    private static readonly GuiSkin Plain = new()
-    {
-        ScreenSize = new Vector2(540, 960),
-        Depth = 0,
-        Text = new TextStyle(15),
-        Radius = 0,
-        Window = Color.Black,
-        Well = Color.Black,
-        Button = Color.Black,
-        Outline = Color.White,
-        Ink = Color.White,
-        Good = Color.White,
-        Warning = Color.White,
-        Error = Color.White,
-        Exception = Color.White,
-    };
-
     [Fact]
     public void AGuardDisposedTwiceClosesItsScopeOnce()
     {
@@ -70,7 +53,7 @@ public sealed class LayoutTests
             gui.Label(gui.NextRow(20), "Outside");
         }
 
-        new SceneObject("Tool").Add(new Tool(Describe) { Skin = Plain });
+        new SceneObject("Tool").Add(new Tool(Describe) { Skin = PlainSkin.Value });
         game.Step(2);
 
         Assert.Equal(new GuiRect(220, 208, 60, 40), PlaceOf("Centred"));

@@ -76,32 +76,23 @@ public static class Layout
     }
 
     /// <summary>Tints what it holds.</summary>
-    public sealed class SetColor : Scope
-    {
-        private readonly Gui gui;
-        private readonly Color saved;
-
-        public SetColor(Gui gui, Color color)
-        {
-            (this.gui, saved) = (gui, gui.Color);
-            gui.Color = color;
-        }
-
-        protected override void Close() => gui.Color = saved;
-    }
+    public sealed class SetColor(Gui gui, Color color) : Setting<Color>(gui.Color, color, value => gui.Color = value);
 
     /// <summary>Switches what it holds on or off.</summary>
-    public sealed class GUIEnabled : Scope
-    {
-        private readonly Gui gui;
-        private readonly bool saved;
+    public sealed class GUIEnabled(Gui gui, bool enabled) : Setting<bool>(gui.Enabled, enabled, value => gui.Enabled = value);
 
-        public GUIEnabled(Gui gui, bool enabled)
+    /// <summary>Sets a state of the GUI for what it holds, and then gives back the one before.</summary>
+    public abstract class Setting<T> : Scope
+    {
+        private readonly T saved;
+        private readonly Action<T> set;
+
+        protected Setting(T saved, T value, Action<T> set)
         {
-            (this.gui, saved) = (gui, gui.Enabled);
-            gui.Enabled = enabled;
+            (this.saved, this.set) = (saved, set);
+            set(value);
         }
 
-        protected override void Close() => gui.Enabled = saved;
+        protected override void Close() => set(saved);
     }
 }
